@@ -1,0 +1,68 @@
+namespace Sambrola.Core;
+
+/// <summary>The folder that holds the player's data. One running copy of the game holds it at a time.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream _lock;
+
+    /// <exception cref="LaunchException">The folder cannot be made or written, or another copy holds it.</exception>
+    public DataFolder(string root)
+    {
+        Root = Path.GetFullPath(root);
+        try
+        {
+            Directory.CreateDirectory(Root);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            throw new LaunchException($"cannot create the data folder {Root}: {exception.Message}");
+        }
+
+        try
+        {
+            _lock = new FileStream(PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            throw new LaunchException(
+                $"cannot take the data folder {Root}; is another copy running? {exception.Message}");
+        }
+    }
+
+    public static DataFolder Current => Launch.Current.Data;
+
+    /// <summary><c>SAMBROLA_DATA_DIR</c>, or else the game's folder in the user's usual place for data.</summary>
+    public static string DefaultRoot =>
+        Environment.GetEnvironmentVariable("SAMBROLA_DATA_DIR") is { Length: > 0 } chosen
+            ? chosen
+            : Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                "Sambrola");
+
+    public string Root { get; }
+
+    /// <summary>Whether a write waits for the disk. Only runs on a throw-away folder turn it off.</summary>
+    public bool FlushesToDisk { get; init; } = true;
+
+    /// <summary>Whether an exception is the file system saying no.</summary>
+    public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string fileName) => Path.Combine(Root, fileName);
+
+    /// <summary>Replaces a file so that a crash at any moment leaves either the old content or the new.</summary>
+    public void WriteAtomically(string fileName, ReadOnlySpan<byte> content)
+    {
+        var path = PathOf(fileName);
+        var draft = path + ".tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            stream.Write(content);
+            stream.Flush(FlushesToDisk);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    public void Dispose() => _lock.Dispose();
+}
