@@ -1,0 +1,68 @@
+namespace Script.QeltServices.Tracking;
+
+public static partial class Extensions
+{
+    public static string ToTrackingString(this CategoryKeys category) => category switch
+    {
+        CategoryKeys.Home => "scene_home",
+        CategoryKeys.Game => "scene_game",
+        CategoryKeys.ScoreMode => "scene_score_mode",
+        CategoryKeys.CountCardsMode => "scene_count_cards_mode",
+        CategoryKeys.CasinoMode => "scene_casino_mode",
+        CategoryKeys.RateDialog => "dialog_rate",
+        CategoryKeys.VipDialog => "dialog_vipmember",
+        CategoryKeys.ShopDialog => "dialog_shop",
+        CategoryKeys.ShopCoin => "dialog_coin",
+        CategoryKeys.ShopCardStyle => "dialog_card_style",
+        CategoryKeys.ShopChip => "dialog_chip",
+        CategoryKeys.ShopKey => "dialog_key",
+        CategoryKeys.HourlyGiftDialog => "dialog_hourly_gift",
+        CategoryKeys.DailyQuestDialog => "dialog_daily_quest",
+        CategoryKeys.DailyQuestItem => "dialog_quest_item",
+        CategoryKeys.GiftEncourageDialog => "dialog_gift_encourage",
+        CategoryKeys.MoneyDialog => "dialog_money",
+        CategoryKeys.SettingsDialog => "dialog_settings",
+        CategoryKeys.TutorialDialog => "dialog_tutorial",
+        CategoryKeys.StatisticsDialog => "dialog_statistics",
+        CategoryKeys.BettingDialog => "dialog_betting",
+        CategoryKeys.ExitDialog => "dialog_exit",
+        CategoryKeys.Spinner => "dialog_spinner",
+        CategoryKeys.DrawModeDialog => "dialog_draw_mode",
+        CategoryKeys.BigWinDialog => "dialog_big_win",
+        CategoryKeys.WelcomeBackDialog => "dialog_welcome_back",
+        CategoryKeys.LuckyDrawDialog => "dialog_draw_card",
+        _ => NULL,
+    };
+
+    public static string ToTrackingString(this ButtonName button) => button switch
+    {
+        ButtonName.Vip => "vip_button",
+        ButtonName.TryCard => "try_style_button",
+        ButtonName.FreeChip => "free_chip_watch_ad_button",
+        ButtonName.Menu => "menu_button",
+        ButtonName.Setting => "setting_button",
+        ButtonName.Facebook => "facebook_button",
+        ButtonName.MoreGame => "more_game_button",
+        ButtonName.LeaderBoard => "leader_board",
+        ButtonName.Rate => "rate_button",
+        ButtonName.Help => "help_button",
+        ButtonName.Close => "close_button",
+        ButtonName.Back => "back_button",
+        ButtonName.Statistics => "statistics_button",
+        ButtonName.Bet => "bet_button",
+        ButtonName.DailyQuest => "click_daily_quest_button",
+        ButtonName.HourlyGift => "click_hourly_gift_button",
+        ButtonName.Shop => "click_shop_button",
+        ButtonName.Spinner => "click_lucky_wheel_button",
+        ButtonName.CasinoMode => "casino_mode_button",
+        ButtonName.ScoreMode => "score_mode_button",
+        ButtonName.CountCardMode => "count_card_mode_button",
+        ButtonName.InGamePromotion => "in_game_promotion_button",
+        ButtonName.ShopCardStyle => "shop_card_style_button",
+        ButtonName.ShopChip => "shop_chip_button",
+        ButtonName.ShopCoin => "shop_coin_button",
+        ButtonName.ShopKey => "shop_key_button",
+        ButtonName.Restore => "restore_button",
+        _ => NULL,
+    };
+}
