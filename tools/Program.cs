@@ -3,6 +3,7 @@ using Sambrola.Tools;
 return args switch
 {
     ["sheet", var folder, var png, .. var scale] => ArtSheet.OfFolder(folder, png, scale is [var s] ? float.Parse(s) : 1),
+    ["sounds", .. var folder] => SoundBank.Write(folder is [var f] ? f : "assets/audio"),
     _ => Usage(),
 };
 
@@ -11,6 +12,7 @@ static int Usage()
     Console.Error.WriteLine("""
         usage: dotnet run --project tools -c Release -- COMMAND
           sheet FOLDER PNG [SCALE]   draw the SVG files of a folder side by side
+          sounds [FOLDER]            synthesise every sound into assets/audio, and measure it
         """);
     return 2;
 }

@@ -16,7 +16,7 @@ public class SoundFileTests
     {
         Assert.InRange(Background.Seconds, 40, 120);
         Assert.InRange(Background.Peak, -24, -6);
-        Assert.True(Background.Seam < Inaudible, $"The seam is at {Background.Seam:F1} dB.");
+        Assert.True(Background.Seam < 1, $"The seam is at {Background.Seam:F1} dB.");
     }
 
     [Theory]

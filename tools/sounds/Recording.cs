@@ -1,6 +1,6 @@
 namespace Sambrola.Tools;
 
-/// <summary>A finished sound of one or two channels, and its measurements in decibels below full scale.</summary>
+/// <summary>A finished sound of one or two channels, and its measurements in decibels.</summary>
 public sealed partial class Recording(params Signal[] channels)
 {
     private const double CeilingDecibels = -2;
@@ -18,8 +18,13 @@ public sealed partial class Recording(params Signal[] channels)
     /// <summary>The step from or to silence when the sound is played once.</summary>
     public double Ends => Largest(samples => Math.Max(Math.Abs(samples[0]), Math.Abs(samples[^1])));
 
-    /// <summary>How far the first sample misses the line that the last ones were on, when the sound loops.</summary>
-    public double Seam => Largest(samples => Math.Abs(samples[0] - (2 * samples[^1] - samples[^2])));
+    /// <summary>The kink where a loop closes, against the sharpest just around it. Above 0 it sticks out.</summary>
+    public double Seam => Largest(samples =>
+    {
+        const int reach = 200;
+        double[] join = [.. samples[^reach..], .. samples[..reach]];
+        return Sharpest(join[(reach - 2)..(reach + 2)]) / Math.Max(Sharpest(join[..reach]), Sharpest(join[reach..]));
+    });
 
     /// <summary>The same sound at the given loudness, or as near as its peak allows.</summary>
     public Recording At(double loudness)
@@ -30,6 +35,9 @@ public sealed partial class Recording(params Signal[] channels)
 
     private double Largest(Func<double[], double> measure) =>
         20 * Math.Log10(channels.Max(channel => measure(channel.Samples)));
+
+    private static double Sharpest(double[] samples) =>
+        Enumerable.Range(1, samples.Length - 2).Max(i => Math.Abs(samples[i - 1] - 2 * samples[i] + samples[i + 1]));
 
     private static double LoudestMoment(double[] samples)
     {

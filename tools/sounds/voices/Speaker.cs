@@ -16,7 +16,7 @@ public sealed record Speaker(double Hertz, double Smallness, double Growl = 0, d
         var (now, semitones) = targets[0];
         now = now with { Voice = 0, Breath = 0 };
         var tract = Enumerable.Range(0, 6).Select(_ => new Filter()).ToArray();
-        var (teeth, waver) = (new Filter(), new Filter());
+        var (teeth, lips, waver) = (new Filter(), new Filter(), new Filter());
         var (phase, spoken) = (0.0, (double)targets.Count / Signal.Rate);
 
         return Signal.Of(spoken + ReleaseSeconds, time =>
@@ -32,11 +32,16 @@ public sealed record Speaker(double Hertz, double Smallness, double Growl = 0, d
 
             var buzz = Buzz(phase, hertz) * (1 - Growl * (0.5 + 0.5 * Curve.Sine(phase / 2)));
             var air = random.Range(-1f, 1f);
-            var sound = now.Voice * buzz + (now.Breath + 0.03 * now.Voice) * air;
+
+            // A close vowel gets less out of the formants than an open one, and would be lost beside it.
+            var effort = Math.Sqrt(450 / now.F1);
+            var sound = now.Voice * effort * (buzz + 0.03 * air) + now.Breath * air;
             ReadOnlySpan<double> formants = [now.F1, now.F2, now.F3, 3500, 4500, 5500];
             for (var i = 0; i < tract.Length; i++)
                 sound = tract[i].Step(sound, formants[i] * Smallness, formants[i] / (100 + 55 * i + 14 * i * i)).Low;
 
+            // A shout is brighter than talk.
+            sound += 3.5 * lips.Step(sound, 3000 * Smallness, 1).Band;
             sound += 4 * now.Hiss * teeth.Step(air, now.HissHertz * Smallness, 2.5).Band;
             return sound * Curve.Ease((spoken + 0.03 - time) / 0.13);
         }).InRoom(0.12);

@@ -11,7 +11,8 @@ public sealed record Syllable(string Letters, Tone Tone, double VowelSeconds)
         var along = 0.0;
         foreach (var phone in phones)
         {
-            for (var left = Signal.CountOf(phone.IsVowel ? VowelSeconds / vowelCount : phone.Seconds); left > 0; left--)
+            var seconds = phone.IsVowel ? VowelSeconds / vowelCount : phone.Seconds;
+            for (var left = Signal.CountOf(seconds); left > 0; left--)
             {
                 if (phone.IsVowel)
                     along += 1 / (VowelSeconds * Signal.Rate);
