@@ -22,7 +22,7 @@ internal sealed class FaceComposer(FaceStyle style, Atlas parts)
         }
         else if (rank.IsAce)
         {
-            parts.GetSprite("ace")?.Draw(canvas, Card);
+            parts["ace"].Draw(canvas, Card);
             DrawPip(canvas, sign, style.AcePip);
         }
         else
@@ -44,8 +44,8 @@ internal sealed class FaceComposer(FaceStyle style, Atlas parts)
     {
         using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         using var dye = new SKPaint { ColorFilter = filter };
-        parts.GetSprite($"{figure}-cloth")?.Draw(canvas, Card, dye);
-        parts.GetSprite(figure)?.Draw(canvas, Card);
+        parts[$"{figure}-cloth"].Draw(canvas, Card, dye);
+        parts[figure].Draw(canvas, Card);
     }
 
     private void EachWayUp(SKCanvas canvas, Action draw)

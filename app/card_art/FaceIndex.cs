@@ -5,6 +5,8 @@ namespace Game;
 /// <summary>A style's corner index: the rank centred over a pip, narrowed where it would pass its width.</summary>
 internal sealed record FaceIndex(SKTypeface Typeface, float Baseline, float Height, float MaxWidth, Pip Pip)
 {
+    private const float MaxDescent = 0.1f;
+
     /// <summary>How far the letters lean to the right, as a share of their height.</summary>
     public float Slant { get; init; }
 
@@ -14,12 +16,17 @@ internal sealed record FaceIndex(SKTypeface Typeface, float Baseline, float Heig
         using var capital = font.GetTextPath("H", SKPoint.Empty);
         using var letters = Outline(font, label);
         var bounds = letters.TightBounds;
-        var scaleY = Height / capital.TightBounds.Height;
+
+        // A letter with a tail, the Q, is drawn smaller and raised, to keep the tail off the pip.
+        var capHeight = capital.TightBounds.Height;
+        var excess = Math.Max(0, bounds.Bottom - capHeight * MaxDescent);
+        var scaleY = Height / (capHeight + excess);
         var scaleX = Math.Min(scaleY, MaxWidth / bounds.Width);
+        var baseline = Baseline - excess * scaleY;
 
         using var ink = new SKPaint { Color = color, IsAntialias = true };
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Concat(SKMatrix.CreateScaleTranslation(scaleX, scaleY, Pip.X - bounds.MidX * scaleX, Baseline));
+        canvas.Concat(SKMatrix.CreateScaleTranslation(scaleX, scaleY, Pip.X - bounds.MidX * scaleX, baseline));
         canvas.DrawPath(letters, ink);
     }
 

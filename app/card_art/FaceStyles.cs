@@ -12,16 +12,16 @@ internal static class FaceStyles
             Black = 0xFF1B1B22,
             Dyes = [0xFFE0313F, 0xFFF07F24, 0xFF22A06B, 0xFF3668C9],
             Pips = _ => [new Pip(73, 119, 70)],
-            AcePip = new Pip(72, 117, 50),
+            AcePip = new Pip(71, 117, 48),
         },
         new("Atlas/CardClassicAtlas")
         {
-            Index = new FaceIndex(Fonts.BodyStrong, Baseline: 35, Height: 26, MaxWidth: 26, new Pip(19, 52, 23)),
+            Index = new FaceIndex(Fonts.BodyStrong, Baseline: 35, Height: 26, MaxWidth: 25, new Pip(19, 50, 20)),
             Red = 0xFFD1202F,
             Black = 0xFF1B1B22,
             Dyes = [0xFFD1202F, 0xFFE2571E, 0xFF1C7F5C, 0xFF27509E],
             Pips = PipLayouts.Traditional,
-            AcePip = new Pip(60, 83, 46),
+            AcePip = new Pip(60, 83, 42),
             IsMirrored = true,
         },
         new("Atlas/CardAncientAtlas")
@@ -41,7 +41,7 @@ internal static class FaceStyles
             },
             Red = 0xFFC41E2A,
             Black = 0xFF12202E,
-            Dyes = [0xFFC22B33, 0xFF8A3C96, 0xFF1E8A78, 0xFF2A5596],
+            Dyes = [0xFFC22B33, 0xFFDB6A1E, 0xFF1E8A78, 0xFF2A5596],
             Pips = _ => [new Pip(74, 92, 28)],
             AcePip = new Pip(74, 124, 34),
         },

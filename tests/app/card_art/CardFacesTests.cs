@@ -12,21 +12,21 @@ public class CardFacesTests
     [InlineData("Atlas/CardClassicAtlas")]
     [InlineData("Atlas/CardAncientAtlas")]
     [InlineData("Atlas/CardPirateAtlas")]
-    public void Every_style_has_52_faces_that_differ_in_the_corner_and_show_their_colour_there(string atlasPath)
+    public void A_style_has_52_faces_that_can_be_told_apart_by_their_corners(string atlasPath)
     {
         var faces = CardFaces.Load(atlasPath);
         var corners = new HashSet<string>();
 
         foreach (var (rank, suit) in Ranks.SelectMany(_ => Enumerable.Range(1, 4), (rank, suit) => (rank, suit)))
         {
-            using var corner = new SKBitmap(40, 84);
+            using var corner = new SKBitmap(34, 62);
             using var canvas = new SKCanvas(corner);
             canvas.Clear();
             faces[$"{rank}-{suit}"].Draw(canvas, SKRect.Create(120, 168));
 
             corners.Add(Convert.ToBase64String(corner.Bytes));
-            var pipColor = corner.GetPixel(21, 60);
-            Assert.Equal(suit <= 2, pipColor.Red > 2 * pipColor.Green && pipColor.Red > 128);
+            var isRed = corner.Pixels.Any(pixel => pixel is { Red: > 160, Green: < 60 });
+            Assert.Equal(suit <= 2, isRed);
         }
 
         Assert.Equal(52, corners.Count);
