@@ -2,7 +2,7 @@ using System.Collections.Frozen;
 
 namespace Game;
 
-/// <summary>The 52 faces of each card style, as sprites named "3-4" (three of spades) to "2-1" (two of hearts).</summary>
+/// <summary>The 52 faces of each card style, named from "3-4" (three of spades) to "2-1" (two of hearts).</summary>
 public static class CardFaces
 {
     /// <summary>The size of a face or a back, its shadow included.</summary>

@@ -1,13 +1,13 @@
 namespace Game;
 
-/// <summary>The four card styles. Every index keeps to the left 40 units, which is all that a fanned card shows.</summary>
+/// <summary>The four card styles. Each index keeps to the left 40 units, all that a fanned card shows.</summary>
 internal static class FaceStyles
 {
     public static IReadOnlyList<FaceStyle> All { get; } =
     [
         new("Atlas/CardBigAtlas")
         {
-            Index = new FaceIndex(Fonts.Display, Baseline: 46, Height: 36, MaxWidth: 34, new Pip(23, 69, 32)),
+            Index = new FaceIndex(Fonts.Display, Baseline: 46, Height: 36, MaxWidth: 32, new Pip(23.5f, 69, 32)),
             Red = 0xFFD1202F,
             Black = 0xFF1B1B22,
             Dyes = [0xFFE0313F, 0xFFF07F24, 0xFF22A06B, 0xFF3668C9],
@@ -35,7 +35,7 @@ internal static class FaceStyles
         },
         new("Atlas/CardPirateAtlas")
         {
-            Index = new FaceIndex(Fonts.Display, Baseline: 40, Height: 29, MaxWidth: 31, new Pip(23, 59, 27))
+            Index = new FaceIndex(Fonts.Display, Baseline: 40, Height: 29, MaxWidth: 30, new Pip(24, 59, 27))
             {
                 Slant = 0.14f,
             },

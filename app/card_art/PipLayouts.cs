@@ -24,8 +24,8 @@ internal static class PipLayouts
             10 => [-2 / 3f, 2 / 3f],
             _ => [],
         };
-        var size = count switch { < 4 => 32, < 7 => 26, < 9 => 24, _ => 21 };
-        return [.. Column(45, sides), .. Column(60, middle), .. Column(75, sides)];
+        var size = count switch { < 4 => 32, < 9 => 23, _ => 20 };
+        return [.. Column(46, sides), .. Column(60, middle), .. Column(74, sides)];
 
         IEnumerable<Pip> Column(float x, float[] heights) =>
             heights.Select(height => new Pip(x, 83 + 52 * height, size, height > 0 ? 180 : 0));
