@@ -34,9 +34,9 @@ public sealed class FrameLoop : IDisposable
     public void Post(Action work) => _context.Post(static work => ((Action)work!)(), work);
 
     /// <summary>Runs a routine up to its first wait at once, and on from there in later frames.</summary>
-    public Routine StartRoutine(IEnumerable<Wait> steps)
+    public Routine StartRoutine(IEnumerable<Wait> steps, CancellationToken cancellation = default)
     {
-        var routine = new Routine(steps.GetEnumerator(), Time);
+        var routine = new Routine(steps.GetEnumerator(), Time, cancellation);
         _routines.Add(routine);
         routine.Advance();
         return routine;

@@ -13,18 +13,21 @@ public sealed class Routine
 {
     private readonly IEnumerator<Wait> _steps;
     private readonly GameTime _time;
+    private readonly CancellationToken _cancellation;
+    private bool _ended;
     private double _resumeAt;
     private long _lastFrame = -1;
 
-    internal Routine(IEnumerator<Wait> steps, GameTime time)
+    internal Routine(IEnumerator<Wait> steps, GameTime time, CancellationToken cancellation)
     {
         _steps = steps;
         _time = time;
+        _cancellation = cancellation;
     }
 
-    public bool IsRunning { get; private set; } = true;
+    public bool IsRunning => !_ended && !_cancellation.IsCancellationRequested;
 
-    public void Stop() => IsRunning = false;
+    public void Stop() => _ended = true;
 
     internal void Advance()
     {

@@ -1,0 +1,69 @@
+namespace Sambrola.Staging;
+
+public partial class Node
+{
+    /// <summary>The opacity of the node and of everything below it.</summary>
+    public float Alpha { get; set => Set(ref field, value); } = 1;
+
+    /// <summary>Draws the node and everything below it without colour.</summary>
+    public bool Grey { get; set => Set(ref field, value); }
+
+    /// <summary>Keeps the children, for the eye and the pointer, inside the node's rectangle.</summary>
+    public bool ClipsChildren { get; set => Set(ref field, value); }
+
+    /// <summary>Rounds the corners of that clip; half the size makes it a circle.</summary>
+    public float ClipRadius { get; set => Set(ref field, value); }
+
+    /// <summary>Whether the node would be drawn, were it opaque and uncovered.</summary>
+    public bool IsVisible => IsEnabled && IsDrawn && (Parent?.IsVisible ?? true);
+
+    /// <summary>A factor on the light of the node and its children, for answering the pointer.</summary>
+    protected float Brightness { get; set => Set(ref field, value); } = 1;
+
+    /// <summary>A scale about the centre that only the eye sees, for answering the pointer.</summary>
+    protected float Zoom { get; set => Set(ref field, value); } = 1;
+
+    private protected virtual bool IsDrawn => true;
+
+    /// <summary>Draws the node itself, in its own space, beneath its children.</summary>
+    protected virtual void Paint(Painter painter)
+    {
+    }
+
+    /// <summary>Sets a field that the node's look depends on, and tells whether it changed.</summary>
+    protected bool Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+        field = value;
+        Invalidate();
+        return true;
+    }
+
+    /// <summary>Asks for the next frame to be painted.</summary>
+    protected void Invalidate()
+    {
+        if (Stage is { NeedsPaint: false } && IsVisible)
+            Stage.NeedsPaint = true;
+    }
+
+    internal void PaintTree(Painter painter, in PaintState outer)
+    {
+        if (!IsEnabled || !IsDrawn || Alpha <= 0)
+            return;
+
+        var matrix = LocalMatrix * outer.Matrix;
+        if (Zoom != 1)
+            matrix = Matrix3x2.CreateScale(Zoom, Rect.Center) * matrix;
+        var state = new PaintState(matrix, outer.Alpha * Alpha, outer.Brightness * Brightness, outer.Grey || Grey);
+
+        painter.State = state;
+        Paint(painter);
+        if (ClipsChildren)
+            painter.PushClip(Rect, ClipRadius);
+        foreach (var child in _children)
+            child.PaintTree(painter, state);
+        if (ClipsChildren)
+            painter.PopClip();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Sambrola.Staging;
+
+/// <summary>A sprite turned into pixels for one size.</summary>
+internal sealed class Raster(SKImage image, Vector2 size)
+{
+    public SKImage Image => image;
+
+    /// <summary>The size in stage units that it was made for.</summary>
+    public Vector2 Size => size;
+
+    public long LastUsed { get; set; }
+    public int PixelCount => image.Width * image.Height;
+
+    public static Raster Of(Sprite sprite, Vector2 size, float scale)
+    {
+        var pixels = size * scale;
+        return new Raster(sprite.Slice == default ? Whole(sprite, pixels) : Sliced(sprite, size, scale), size);
+    }
+
+    public bool Fits(Vector2 pixels) => Math.Abs(image.Width - pixels.X) < 1 && Math.Abs(image.Height - pixels.Y) < 1;
+
+    private static SKImage Whole(Sprite sprite, Vector2 pixels) => Render(pixels, (canvas, area) => sprite.Draw(canvas, area));
+
+    private static SKImage Sliced(Sprite sprite, Vector2 size, float scale)
+    {
+        // Where the borders have no room, they shrink together and keep their shape.
+        var room = size / Vector2.Max(sprite.Slice.Total, Vector2.One);
+        var k = scale * Math.Min(1, Math.Min(room.X, room.Y));
+        using var source = Whole(sprite, sprite.Size * k);
+        return Render(size * scale, (canvas, area) =>
+        {
+            foreach (var row in Bands(sprite.Slice.Top * k, sprite.Slice.Bottom * k, source.Height, area.Height))
+            {
+                foreach (var column in Bands(sprite.Slice.Left * k, sprite.Slice.Right * k, source.Width, area.Width))
+                {
+                    using var patch = source.Subset(new SKRectI(column.From, row.From, column.To, row.To));
+                    var target = new SKRect(column.Start, row.Start, column.End, row.End);
+                    canvas.DrawImage(patch, target, new SKSamplingOptions(SKFilterMode.Linear));
+                }
+            }
+        });
+    }
+
+    /// <summary>The borders and the middle along one axis: their whole pixels in the source and in the target.</summary>
+    private static IEnumerable<(int From, int To, float Start, float End)> Bands(
+        float firstBorder, float lastBorder, int source, float target)
+    {
+        var first = Math.Min((int)firstBorder, source - 1);
+        var last = Math.Min((int)lastBorder, source - first - 1);
+        if (first > 0)
+            yield return (0, first, 0, first);
+        yield return (first, source - last, first, target - last);
+        if (last > 0)
+            yield return (source - last, source, target - last, target);
+    }
+
+    private static SKImage Render(Vector2 pixels, Action<SKCanvas, SKRect> draw)
+    {
+        var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+        using var surface = SKSurface.Create(info);
+        draw(surface.Canvas, info.Rect);
+        return surface.Snapshot();
+    }
+}
