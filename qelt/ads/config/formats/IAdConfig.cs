@@ -1,0 +1,9 @@
+namespace Qelt.Internal;
+
+/// <summary>One configured format.</summary>
+public interface IAdConfig
+{
+    AdFormat Format { get; }
+
+    IAd CreateAd(INetworkConfigManager manager);
+}

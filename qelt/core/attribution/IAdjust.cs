@@ -1,0 +1,7 @@
+namespace Qelt;
+
+/// <summary>The attribution plugin.</summary>
+public interface IAdjust : IPlugin
+{
+    void Initialize(AdjustConfig config);
+}
