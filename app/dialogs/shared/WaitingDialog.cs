@@ -1,0 +1,27 @@
+namespace Game;
+
+/// <summary>Blocks all input behind a turning circle while the game waits for something outside it.</summary>
+public sealed class WaitingDialog : Dialog
+{
+    private const float TurnSeconds = 0.6f;
+    private const int MaxTurns = 100;
+
+    private readonly Image _circle;
+    private Tween? _spin;
+
+    public WaitingDialog()
+    {
+        AddDimBackground();
+        Add(new Column(_circle = new Image("spinner").Sized(96), new LocalizeText("please_wait", Theme.Light)));
+    }
+
+    protected override void OnAwake()
+    {
+        IgnoreOutsideClick = true;
+        this.RegisterService();
+    }
+
+    protected override void OnShow() => _spin = _circle.Rotate(_circle.Rotation + 360, TurnSeconds).SetLoops(MaxTurns);
+
+    protected override void OnHide() => _spin?.Kill();
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Game;
+
+/// <summary>The texts of the current language, by key.</summary>
+public static class Localization
+{
+    private const string PATH = "localize/";
+
+    private static readonly PerLaunch<Dictionary<string, string>> _dictionary = new(() => []);
+
+    /// <summary>Loads the saved language's table, or failing that the Vietnamese one.</summary>
+    public static void Init()
+    {
+        if (!SetLanguage(Database.SettingSaveData.Language))
+            SetLanguage(Language.Vi);
+    }
+
+    /// <summary>Loads a table and tells nobody. False, and nothing changes, if it is missing or empty.</summary>
+    public static bool SetLanguage(Language language)
+    {
+        if (Resources.LoadText(PATH + language) is not { Length: > 0 } json
+            || JsonSerializer.Deserialize<Dictionary<string, string>>(json) is not { Count: > 0 } table)
+        {
+            return false;
+        }
+
+        _dictionary.Value = table;
+        return true;
+    }
+
+    /// <summary>The key's text, or the empty text if the table has none.</summary>
+    public static string GetLocalizeString(string id) => _dictionary.Value.GetValueOrDefault(id) ?? "";
+
+    /// <summary>The key's text with its numbered placeholders filled.</summary>
+    public static string Format(string id, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, GetLocalizeString(id), values);
+}

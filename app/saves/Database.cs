@@ -1,0 +1,42 @@
+namespace Game;
+
+/// <summary>The six core save records.</summary>
+public static partial class Database
+{
+    private static readonly PerLaunch<Records?> Loaded = new();
+
+    public static TrackingSaveData TrackingSaveData => Current.Tracking;
+    public static PlayerData PlayerData => Current.Player;
+    public static SettingSaveData SettingSaveData => Current.Settings;
+    public static GamePlayData GamePlayData => Current.GamePlay;
+    public static GameModeSaveData GameModeSaveData => Current.GameModes;
+    public static ShopSaveData ShopSaveData => Current.Shop;
+
+    private static Records Current => Loaded.Value ?? throw new InvalidOperationException("Call Database.Init first.");
+
+    /// <summary>Creates the records and loads each from its file. Call it before anything reads one.</summary>
+    public static void Init()
+    {
+        Loaded.Value = new Records();
+        foreach (var record in Current.InOrder)
+            record.Load();
+    }
+
+    public static void SaveAll()
+    {
+        foreach (var record in Current.InOrder)
+            record.Save();
+    }
+
+    private sealed class Records
+    {
+        public TrackingSaveData Tracking { get; } = new();
+        public PlayerData Player { get; } = new();
+        public SettingSaveData Settings { get; } = new();
+        public GamePlayData GamePlay { get; } = new();
+        public GameModeSaveData GameModes { get; } = new();
+        public ShopSaveData Shop { get; } = new();
+
+        public Savable[] InOrder => [Tracking, Player, Settings, GamePlay, GameModes, Shop];
+    }
+}

@@ -1,0 +1,104 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Game;
+
+/// <summary>A record that outlives the process, as scrambled JSON in a file of its own.</summary>
+/// <remarks>
+/// Derive from it and give the public properties their defaults. They are written under their own names, in the order
+/// declared; mark the computed ones <see cref="JsonIgnoreAttribute"/>, and override <see cref="Repair"/> where a value
+/// could parse and still be unusable.
+/// </remarks>
+public abstract class Savable : IJsonOnDeserializing
+{
+    private const int ENCRYPT_KEY = BuildSettings.SaveScrambleKey;
+    private const string RELEASE_EXT = "dat";
+
+    // Loading parses the file into a draft and then copies that over. Setters run both times, and must not save.
+    private bool _isDraft;
+    private bool _isLoading;
+
+    /// <summary>The file's name without its extension. A nested class overrides it.</summary>
+    protected virtual string FileName => GetType().Name;
+
+    private string FilePath => DataFolder.Current.PathOf($"{FileName}.{RELEASE_EXT}");
+
+    /// <summary>A new record, loaded from its file.</summary>
+    public static T Loaded<T>() where T : Savable, new()
+    {
+        var record = new T();
+        record.Load();
+        return record;
+    }
+
+    /// <summary>XORs every code unit with the key's low 16 bits; doing it twice gives the text back.</summary>
+    public static string EncryptDecrypt(string szPlainText, int szEncryptionKey) =>
+        string.Create(szPlainText.Length, (Text: szPlainText, Key: szEncryptionKey), static (result, input) =>
+        {
+            for (var i = 0; i < result.Length; i++)
+                result[i] = (char)(input.Text[i] ^ input.Key);
+        });
+
+    /// <summary>Replaces the file, all at once. A failure is logged and leaves the old file.</summary>
+    public void Save()
+    {
+        if (_isDraft || _isLoading)
+            return;
+
+        var text = EncryptDecrypt(JsonSerializer.Serialize(this, GetType(), SaveJson.Options), ENCRYPT_KEY);
+        try
+        {
+            IOHelper.CreateFolderIfNotExist(FilePath);
+            DataFolder.Current.WriteAtomically(Path.GetFileName(FilePath), Encoding.UTF8.GetBytes(text));
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            Log.Error($"Could not save {FileName}: {exception.Message}");
+        }
+    }
+
+    /// <summary>Takes its values from the file. With none, or an unreadable one, they stay as they are.</summary>
+    public void Load()
+    {
+        if (!File.Exists(FilePath) || ReadDraft() is not { } draft)
+            return;
+
+        _isLoading = true;
+        Log.Guard(() => SaveJson.CopyMembers(draft, this));
+        _isLoading = false;
+    }
+
+    void IJsonOnDeserializing.OnDeserializing() => _isDraft = true;
+
+    /// <summary>Puts defaults in place of unusable values that were just read. Null lists are already mended.</summary>
+    protected virtual void Repair()
+    {
+    }
+
+    /// <summary>Tells the bus of a change to this record.</summary>
+    protected void Publish<T>(T ev, object? sender = null) where T : struct, IGameEvent
+    {
+        if (!_isDraft)
+            EventManager.Notify(ev, sender);
+    }
+
+    /// <summary>The index if it is one of <paramref name="count"/>, or else the first.</summary>
+    protected static int IndexOrFirst(int index, int count) => index >= 0 && index < count ? index : 0;
+
+    private Savable? ReadDraft()
+    {
+        try
+        {
+            var json = EncryptDecrypt(File.ReadAllText(FilePath), ENCRYPT_KEY);
+            var draft = (Savable)SaveJson.Parse(json, GetType());
+            draft.Repair();
+            return draft;
+        }
+        catch (Exception exception) when (SaveJson.IsParseFailure(exception) || DataFolder.IsFileFailure(exception))
+        {
+            UnreadableSave.SetAside(FilePath, exception);
+            return null;
+        }
+    }
+}

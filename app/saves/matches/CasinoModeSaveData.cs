@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>The Casino mode's saved match.</summary>
+public sealed class CasinoModeSaveData : MatchSaveData;

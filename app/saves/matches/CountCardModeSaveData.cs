@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>The Count-card mode's saved match.</summary>
+public sealed class CountCardModeSaveData : MatchSaveData;

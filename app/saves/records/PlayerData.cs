@@ -1,0 +1,73 @@
+using System.Text.Json.Serialization;
+using static Game.GameEvents.PlayerDataChangedEvent;
+
+namespace Game;
+
+/// <summary>The nickname, the wallet and the card styles. Setting a value saves it, and then tells the bus.</summary>
+public sealed class PlayerData : Savable
+{
+    public string? NickName
+    {
+        get;
+        set
+        {
+            field = value;
+            Commit(WhatChange.NickName, 0);
+        }
+    }
+
+    public long Coin { get; set => SetAmount(ref field, value, WhatChange.Coin); }
+    public long Chip { get; set => SetAmount(ref field, value, WhatChange.Chip); }
+    public long Key { get; set => SetAmount(ref field, value, WhatChange.Key); }
+
+    /// <summary>One record for each card style, in the shop's order. Whoever changes one saves.</summary>
+    [JsonInclude]
+    public List<CardStyleSaveData> CardStyles { get; private set; } = [];
+
+    [JsonIgnore]
+    public string CoinFormatted => Money.Format(Coin);
+
+    [JsonIgnore]
+    public string ChipFormatted => Money.Format(Chip);
+
+    [JsonIgnore]
+    public string KeyFormatted => Money.Format(Key);
+
+    public CardStyleSaveData? GetOneAvailableToBuyCardStyle() => CardStyles.Find(style => !style.owned);
+
+    public CardStyleSaveData? FindCardStyle(int cardStyleIndex) => CardStyles.ElementAtOrDefault(cardStyleIndex);
+
+    public void SetCardStyleOwnership(int cardStyleIndex)
+    {
+        if (FindCardStyle(cardStyleIndex) is not { } style)
+            return;
+
+        style.owned = true;
+        Save();
+    }
+
+    protected override void Repair()
+    {
+        if (CardStyles.Exists(style => style is null))
+            CardStyles.Clear();
+
+        foreach (var (position, style) in CardStyles.Index())
+        {
+            if (style.styleIndex < 0 || style.styleIndex >= Constant.ATLAS_FRONT_CARD_STYLES.Length)
+                style.styleIndex = position;
+        }
+    }
+
+    private void SetAmount(ref long amount, long value, WhatChange what)
+    {
+        var change = amount - value;
+        amount = Math.Max(value, 0);
+        Commit(what, change);
+    }
+
+    private void Commit(WhatChange what, long change)
+    {
+        Save();
+        Publish(new PlayerDataChangedEvent(what, change));
+    }
+}
