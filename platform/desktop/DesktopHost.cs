@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+
+namespace Sambrola.Desktop;
+
+/// <summary>Runs a game in a window until the window is closed or the process is asked to end.</summary>
+public sealed class DesktopHost
+{
+    private readonly Launch _launch;
+    private readonly GameWindow _window;
+    private readonly WindowInput _input;
+    private volatile bool _quitRequested;
+
+    private DesktopHost(Launch launch, GameWindow window)
+    {
+        (_launch, _window) = (launch, window);
+        _input = new WindowInput(window, Stage.Current);
+    }
+
+    /// <summary>Gives the exit code: 0, or 1 after a line on the error stream that says why it could not start.</summary>
+    public static int Run(string title, GameSetup game)
+    {
+        try
+        {
+            using var launch = new Launch(
+                TimeProvider.System, RandomSource.Unpredictable(), new DataFolder(DataFolder.DefaultRoot));
+            using var window = new GameWindow(title);
+            using var log = new LogFile(launch.Data);
+            Log.Info($"Drawing with {window.SurfaceName}.");
+            using var sound = SoundDevice.Open(AudioMixer.Current);
+            Links.Opener = OpenLink;
+            new DesktopHost(launch, window).Play(game);
+            return 0;
+        }
+        catch (LaunchException exception)
+        {
+            Console.Error.WriteLine($"{title}: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static void OpenLink(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+    }
+
+    private void Play(GameSetup game)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
+
+        var stage = Stage.Current;
+        stage.PixelSize = _window.PixelSize;
+        stage.Start(game);
+
+        var frameStart = _launch.Clock.GetTimestamp();
+        while (!_quitRequested && !_input.CloseRequested)
+        {
+            var previous = frameStart;
+            frameStart = _launch.Clock.GetTimestamp();
+            RunFrame(stage, _launch.Clock.GetElapsedTime(previous, frameStart).TotalSeconds);
+            TakeInputUntilNextFrame(frameStart);
+        }
+
+        stage.Quit();
+        Log.Info("Closed.");
+    }
+
+    private void RunFrame(Stage stage, double seconds)
+    {
+        stage.PixelSize = _window.PixelSize;
+        _launch.Loop.Step(seconds);
+        _input.AfterFrame();
+        if (stage.NeedsPaint && _window.IsVisible)
+            Log.Guard(stage, _window.Paint);
+    }
+
+    private void TakeInputUntilNextFrame(long frameStart)
+    {
+        var frameMilliseconds = 1000.0 / _launch.Loop.TargetFrameRate;
+        int left;
+        do
+        {
+            left = (int)Math.Round(frameMilliseconds - _launch.Clock.GetElapsedTime(frameStart).TotalMilliseconds);
+            _input.Take(waitMilliseconds: Math.Max(0, left));
+        }
+        while (left > 1);
+    }
+
+    private void RequestQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        _quitRequested = true;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Sambrola.Desktop;
+
+/// <summary>The window, and the surface through which the stage is shown in it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int IconSide = 128;
+
+    private readonly IWindowSurface _surface;
+
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public GameWindow(string title)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        // Without a desktop SDL falls back to drivers that show nothing, in which the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new LaunchException("there is no display to open a window on.");
+
+        _surface = OpenGlSurface.TryCreate(flags => Create(title, flags)) ?? (IWindowSurface)new SoftwareSurface(Create(title, 0));
+        if (Handle is null)
+            throw new LaunchException($"cannot open a window: {SDL_GetError()}");
+
+        SDL_SetWindowMinimumSize(Handle, 640, 360);
+        SDL_DisableScreenSaver();
+        SetIcon(Theme.Art["window-icon"]);
+        SDL_ShowWindow(Handle);
+    }
+
+    public SDL_Window* Handle => _surface.Window;
+    public string SurfaceName => _surface.Name;
+
+    /// <summary>Pixels per unit of the window's own coordinates, in which the mouse is reported.</summary>
+    public float Density => SDL_GetWindowPixelDensity(Handle);
+
+    public bool IsVisible => (SDL_GetWindowFlags(Handle)
+        & (SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public void Paint(Stage stage) => _surface.Show(stage);
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    /// <summary>A hidden window of the stage's size at the desktop's scale, or smaller if the screen is.</summary>
+    private static SDL_Window* Create(string title, SDL_WindowFlags flags)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect screen;
+        if (SDL_GetDisplayUsableBounds(display, &screen))
+            scale = Math.Min(scale, Math.Min(screen.w / Stage.Size.X, screen.h / Stage.Size.Y));
+
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(title, (int)(Stage.Size.X * scale), (int)(Stage.Size.Y * scale), flags);
+    }
+
+    private void SetIcon(Sprite sprite)
+    {
+        using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Clear();
+            sprite.Draw(canvas, pixels.Info.Rect);
+        }
+
+        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}

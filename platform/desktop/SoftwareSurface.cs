@@ -1,0 +1,44 @@
+namespace Sambrola.Desktop;
+
+/// <summary>Paints on the processor, where there is no OpenGL.</summary>
+internal sealed unsafe class SoftwareSurface : IWindowSurface
+{
+    private SKSurface? _picture;
+    private SDL_Surface* _pixels;
+
+    public SoftwareSurface(SDL_Window* window)
+    {
+        Window = window;
+        // X11 takes plain pixels; left alone, SDL would route them through the OpenGL that we have just done without.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    public SDL_Window* Window { get; }
+    public string Name => "software";
+
+    public void Show(Stage stage)
+    {
+        var screen = SDL_GetWindowSurface(Window);
+        if (screen is null)
+            return;
+
+        var (width, height) = ((int)stage.PixelSize.X, (int)stage.PixelSize.Y);
+        if (_picture is null || _pixels->w != width || _pixels->h != height)
+        {
+            Dispose();
+            _pixels = SDL_CreateSurface(width, height, SDL_PIXELFORMAT_BGRX32);
+            _picture = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
+        }
+
+        stage.Paint(_picture.Canvas);
+        SDL_BlitSurface(_pixels, null, screen, null);
+        SDL_UpdateWindowSurface(Window);
+    }
+
+    public void Dispose()
+    {
+        _picture?.Dispose();
+        SDL_DestroySurface(_pixels);
+    }
+}
