@@ -3,6 +3,7 @@ global using Game.GameEvents;
 global using Game.Helper;
 global using Script.Data;
 global using Script.other;
+global using Script.other.TrackHelpers;
 global using Script.QeltServices;
 global using Script.QeltServices.Tracking;
 global using Script.Shop;

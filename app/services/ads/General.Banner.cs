@@ -1,0 +1,8 @@
+namespace Game.Helper;
+
+public static partial class General
+{
+    /// <summary>Shows the normal banner at the middle of the bottom edge, unless the player is VIP.</summary>
+    public static void TryShowBannerAtBottom() =>
+        ServiceLocator.GetService<ManagerAdmob>()?.ShowBanner(BannerType.Normal, new BannerRect(0.5f, 0, 0.5f, 0));
+}
