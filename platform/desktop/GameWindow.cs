@@ -18,7 +18,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("there is no display to open a window on.");
 
-        _surface = OpenGlSurface.TryCreate(flags => Create(title, flags)) ?? (IWindowSurface)new SoftwareSurface(Create(title, 0));
+        _surface = CreateSurface(title);
         if (Handle is null)
             throw new LaunchException($"cannot open a window: {SDL_GetError()}");
 
@@ -54,6 +54,15 @@ internal sealed unsafe class GameWindow : IDisposable
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>OpenGL where a graphics card offers it, unless <c>SAMBROLA_RENDERER</c> says "opengl" or "software".</summary>
+    private static IWindowSurface CreateSurface(string title)
+    {
+        var wish = Environment.GetEnvironmentVariable("SAMBROLA_RENDERER");
+        if (wish != "software" && OpenGlSurface.TryCreate(flags => Create(title, flags), wish == "opengl") is { } openGl)
+            return openGl;
+        return new SoftwareSurface(Create(title, 0));
     }
 
     /// <summary>A hidden window of the stage's size at the desktop's scale, or smaller if the screen is.</summary>

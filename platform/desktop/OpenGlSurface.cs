@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sambrola.Desktop;
 
 /// <summary>Paints on the graphics card.</summary>
@@ -5,6 +7,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
+    private const uint GlRenderer = 0x1F01;
 
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
@@ -24,7 +27,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     public string Name => "OpenGL";
 
     /// <summary>Makes a window with an OpenGL context, or leaves nothing behind and gives null.</summary>
-    public static OpenGlSurface? TryCreate(WindowMaker makeWindow)
+    /// <param name="evenEmulated">Takes an OpenGL that runs on the processor too, at twice the cost of our own software.</param>
+    public static OpenGlSurface? TryCreate(WindowMaker makeWindow, bool evenEmulated)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         var window = makeWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -36,7 +40,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         {
             // Some drivers hand out an address for any name, and Skia would then take this for an EGL context.
             var gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-            if (gl is not null && GRContext.CreateGl(gl) is { } skia)
+            if (gl is not null && (evenEmulated || !IsEmulated()) && GRContext.CreateGl(gl) is { } skia)
             {
                 SDL_GL_SetSwapInterval(0);
                 return new OpenGlSurface(window, context, skia);
@@ -69,5 +73,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _backBuffer?.Dispose();
         _skia.Dispose();
         SDL_GL_DestroyContext(_context);
+    }
+
+    private static bool IsEmulated()
+    {
+        var glGetString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = Marshal.PtrToStringUTF8(glGetString(GlRenderer)) ?? "";
+        return renderer.StartsWith("llvmpipe") || renderer.StartsWith("softpipe");
     }
 }

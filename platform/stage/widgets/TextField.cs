@@ -3,15 +3,18 @@ using System.Text;
 
 namespace Sambrola.Staging;
 
-/// <summary>One line of text that the player edits. A click begins; Enter, Escape or a press elsewhere ends.</summary>
+/// <summary>A text that the player edits. A click begins; Escape, a press elsewhere or Enter on one line ends.</summary>
 public partial class TextField : Node
 {
+    private readonly bool _multiline;
     private string _text = "";
     private string _composing = "";
     private int _caret;
 
-    public TextField(TextStyle? style = null)
+    /// <param name="multiline">Makes the text wrap from the top of the field, and Enter begin a new line.</param>
+    public TextField(TextStyle? style = null, bool multiline = false)
     {
+        _multiline = multiline;
         BuildLayout(style ?? Theme.Strong);
         PointerDown += pointer => BeginEditing(CaretNear(pointer.Position));
         EveryFrame(Blink);
@@ -56,7 +59,7 @@ public partial class TextField : Node
     internal void Insert(string typed)
     {
         var accepted = new StringBuilder();
-        foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
+        foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune) || (_multiline && rune.Value == '\n')))
         {
             if (_text.Length + accepted.Length + rune.Utf16SequenceLength > MaxLength)
                 break;
@@ -83,6 +86,7 @@ public partial class TextField : Node
             case EditKey.Right: Show(_text, AfterCaret); break;
             case EditKey.Home: Show(_text, 0); break;
             case EditKey.End: Show(_text, _text.Length); break;
+            case EditKey.Enter when _multiline: Insert("\n"); break;
             case EditKey.Enter: Submitted?.Invoke(_text); EndEditing(); break;
             case EditKey.Escape: EndEditing(); break;
         }

@@ -40,4 +40,19 @@ public sealed class TextTests
         Assert.Equal("Bé Tí 20", result);
         Assert.Equal(result, field.Text);
     }
+
+    [Fact]
+    public void AFieldOfSeveralLinesWrapsWhatItShowsButNotWhatItHolds()
+    {
+        using var host = new HeadlessHost();
+        var field = host.Show(new TextField(multiline: true).Sized(200, 200));
+
+        host.Click(field);
+        host.Stage.Keyboard.Type("Chúc mừng năm mới");
+        host.Stage.Keyboard.Press(EditKey.Enter);
+        host.Stage.Keyboard.Type("an\r\nkhang");
+
+        Assert.Equal("Chúc mừng năm mới\nan\nkhang", field.Text);
+        Assert.Contains("Chúc mừng \nnăm mới\nan\nkhang", host.Texts);
+    }
 }
