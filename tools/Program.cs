@@ -4,6 +4,7 @@ return args switch
 {
     ["sheet", var folder, var png, .. var scale] => ArtSheet.OfFolder(folder, png, scale is [var s] ? float.Parse(s) : 1),
     ["sounds", .. var folder] => SoundBank.Write(folder is [var f] ? f : "assets/audio"),
+    ["bench", "search"] => SearchBench.Run(),
     _ => Usage(),
 };
 
@@ -13,6 +14,7 @@ static int Usage()
         usage: dotnet run --project tools -c Release -- COMMAND
           sheet FOLDER PNG [SCALE]   draw the SVG files of a folder side by side
           sounds [FOLDER]            synthesise every sound into assets/audio, and measure it
+          bench search               measure the speed and the strength of the computer seats
         """);
     return 2;
 }

@@ -1,6 +1,6 @@
 namespace engine.zandor;
 
-/// <summary>The screens' one entry to the engine: it runs commands, and queues their events and whose turn it is.</summary>
+/// <summary>The screens' entry to the engine: it runs commands, and queues their events and whose turn it is.</summary>
 public sealed partial class ZandorController(PointMode pointMode) : IController
 {
     private readonly StateTree<State> _tree = new();
@@ -26,7 +26,7 @@ public sealed partial class ZandorController(PointMode pointMode) : IController
     /// <summary>Runs a seat's command. Whether it is legal is the seat's business.</summary>
     public void ProcessCommand(ICommand command) => ProcessCommand((ICommand<State>)command);
 
-    /// <summary>Ends the visit to the table: late commands and the answers of running searches come to nothing.</summary>
+    /// <summary>Ends the visit to the table: late commands and the answers of searches come to nothing.</summary>
     public void Drop() => _dropped = Pause = true;
 
     /// <summary>Whether these cards may be played now, whoever holds them and whoever's turn it is.</summary>
@@ -60,5 +60,5 @@ public sealed partial class ZandorController(PointMode pointMode) : IController
     }
 
     private void ApplyAction(ZandorAction action) =>
-        ProcessCommand(action.type == ZandorAction.Type.PASS ? new Pass() : (ICommand<State>)new Play(action.collection));
+        ProcessCommand(action.type == ZandorAction.Type.PASS ? new Pass() : new Play(action.collection));
 }

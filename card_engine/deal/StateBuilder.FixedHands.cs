@@ -1,6 +1,6 @@
 namespace engine.zandor;
 
-// A hand text is a rank and a suit letter for each card: b ♠, c ♣, r ♦, o ♥. Zeros are ignored, so "1" is the ten.
+// A hand text has a rank and a suit letter (b ♠, c ♣, r ♦, o ♥) for each card. Zeros are ignored: "1" is ten.
 public sealed partial class StateBuilder
 {
     private const string TutorialHand = "3b 4r 5c 6c 7b qb qc qr ab ac ar ao 2c";

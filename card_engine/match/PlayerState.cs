@@ -70,8 +70,10 @@ public sealed partial class PlayerState(CardCollection collection)
     public void Pass(CardCollection opponentCollection)
     {
         Passed = true;
-        if (!ShouldCompensate)
-            new Generator(Collection, opponentCollection).FindOptimizedLegalMoves(move => ShouldCompensate |= !move.empty);
+        if (ShouldCompensate)
+            return;
+
+        new Generator(Collection, opponentCollection).FindOptimizedLegalMoves(move => ShouldCompensate |= !move.empty);
     }
 
     public void ResetPassBomb() => PassedBomb = Finished;

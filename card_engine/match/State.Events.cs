@@ -11,14 +11,20 @@ public sealed partial class State
         if (!IsNew && IsOver)
             return null;
 
-        var player = PlayerStates[NextPlayerIndex];
-        return IsNew || IsNewRound()
-            ? GenerateEvent(new NewRoundEventArgs(NextPlayerIndex, player.Collection))
-            : GenerateEvent(new NextTurnEventArgs(NextPlayerIndex, player.Passed, player.Collection, WinningCollection));
+        return IsNew || IsNewRound() ? GenerateNewRoundEvent() : GenerateNextTurnEvent();
     }
 
     private static IStateEvent GenerateEvent<TEventArgs>(TEventArgs e) where TEventArgs : class =>
         new StateEvent<TEventArgs>(e);
+
+    private IStateEvent GenerateNewRoundEvent() =>
+        GenerateEvent(new NewRoundEventArgs(NextPlayerIndex, PlayerStates[NextPlayerIndex].Collection));
+
+    private IStateEvent GenerateNextTurnEvent()
+    {
+        var mover = PlayerStates[NextPlayerIndex];
+        return GenerateEvent(new NextTurnEventArgs(NextPlayerIndex, mover.Passed, mover.Collection, WinningCollection));
+    }
 
     private void NotifyPointChangedEvent(int playerIndex, float changedPoints, List<IStateEvent>? events) =>
         events?.push(new PointChangedEventArgs(playerIndex, PlayerStates[playerIndex].Point, changedPoints));

@@ -72,7 +72,8 @@ public sealed partial class State
     {
         var player = PlayerStates[playerIndex];
         var cards = player.Collection.count;
-        var penalty = point.penalty_card * cards + Freeze(playerIndex, events, point) + player.EvaluateBombPoints(point);
+        var frozen = Freeze(playerIndex, events, point);
+        var penalty = point.penalty_card * cards + frozen + player.EvaluateBombPoints(point);
         return cards == MAX_CARDS_PER_PLAYER && InstantWin == InstantWin.NULL ? -2 * penalty : -penalty;
     }
 
@@ -114,7 +115,7 @@ public sealed partial class State
         AddPoints(winnerIndex, Math.Abs(sum), events);
     }
 
-    /// <summary>Ranks a player, and returns the points that the place brought him, which are yet to be reported.</summary>
+    /// <summary>Ranks a player, and returns the points of the place, which are yet to be reported.</summary>
     private float Finish(int playerIndex, PlayerRanking ranking, IPoint point)
     {
         if (!CountsCards)

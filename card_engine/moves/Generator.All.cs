@@ -99,7 +99,7 @@ public sealed partial class Generator
         }
     }
 
-    /// <summary>Runs of consecutive ranks with <paramref name="width"/> cards of each, depth first and downwards.</summary>
+    /// <summary>Runs of consecutive ranks with <paramref name="width"/> cards of each, grown downwards.</summary>
     private void FindAllRuns(Action<CardCollection> f, int width, Func<int, bool> pred)
     {
         for (var top = Rank.ACE; top >= Rank.THREE; top--)

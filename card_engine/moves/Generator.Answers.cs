@@ -4,7 +4,7 @@ public sealed partial class Generator
 {
     private ulong HigherThanTable => _hand.From(_table.Highest());
 
-    /// <summary>Double sequences at least as long as the table's with a higher top, and fours against three pairs.</summary>
+    /// <summary>Higher double sequences as long as the table's or longer, and fours against three pairs.</summary>
     public void FindOptimizedBetterDoubleSequences(Action<CardCollection> f)
     {
         var size = _table.Count();
@@ -85,6 +85,6 @@ public sealed partial class Generator
             GrowSequence(tops.Highest(), f, sameSize);
     }
 
-    /// <summary>No card lies between two neighbours, so they beat the same cards and only one is worth offering.</summary>
+    /// <summary>Two neighbours beat the same cards, so only one of them is worth offering.</summary>
     private static ulong WithoutTopAndItsNeighbour(ulong cards) => cards & ~(cards.Highest() | cards.Highest() >> 1);
 }

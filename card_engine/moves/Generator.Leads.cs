@@ -15,7 +15,7 @@ public sealed partial class Generator
         FindOptimizedDoubleSequences(f);
     }
 
-    /// <summary>For each rank: the lowest card of each run of adjacent suits, and its two, three and four lowest.</summary>
+    /// <summary>Of each rank: the lowest of each run of adjacent suits, and the two, three and four lowest.</summary>
     private void FindOptimizedSinglesPairsTriplesFoaks(Action<CardCollection> f)
     {
         var group = 0UL;

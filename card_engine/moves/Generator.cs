@@ -57,7 +57,7 @@ public sealed partial class Generator(CardCollection collection, CardCollection?
         }
     }
 
-    /// <summary>Grows a sequence down from a top card. Its bottom rank gives its highest suit, the others their lowest.</summary>
+    /// <summary>Grows a sequence downwards. The bottom rank gives its highest suit, the others their lowest.</summary>
     private void GrowSequence(ulong top, Action<CardCollection> f, Func<int, bool> pred)
     {
         var run = top;
@@ -69,7 +69,7 @@ public sealed partial class Generator(CardCollection collection, CardCollection?
         }
     }
 
-    /// <summary>Pairs each top card with the next card down, and adds the two highest suits of each rank below.</summary>
+    /// <summary>Pairs each top with the next card down, and adds the two highest suits of each rank below.</summary>
     private void GrowDoubleSequences(ulong tops, Action<CardCollection> f, Func<int, bool> pred)
     {
         for (tops &= Masks.WithoutTwos; tops != 0; tops ^= tops.Highest())

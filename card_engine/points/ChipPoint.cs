@@ -1,6 +1,6 @@
 namespace engine.zandor;
 
-/// <summary>The table of a mode played for chips, in bets. The two differ only in the price of twos and bombs.</summary>
+/// <summary>The table of a mode played for chips, in bets. The two differ in the price of twos and bombs.</summary>
 public abstract class ChipPoint(float bombScale) : IPoint
 {
     private static readonly ScorePoint Score = new();

@@ -3,7 +3,8 @@ using mcts.backpropagation;
 namespace mcts;
 
 /// <summary>One search: many independent trees on worker threads, and a vote among their answers.</summary>
-public sealed class TreeBuilder<TParallelPolicy, TNodeCreator, TSelection, TBackpropagation, TFinalSelection, TState, TAction>(
+public sealed class TreeBuilder<
+    TParallelPolicy, TNodeCreator, TSelection, TBackpropagation, TFinalSelection, TState, TAction>(
     TParallelPolicy parallelPolicy,
     TNodeCreator nodeCreator,
     TSelection selection,
@@ -55,7 +56,7 @@ public sealed class TreeBuilder<TParallelPolicy, TNodeCreator, TSelection, TBack
         return FrameTask.RunOnWorker(() => Vote(streams.Select(random => Calc(state, random))));
     }
 
-    /// <summary>Forks a random stream for each worker, so that they guess differently and a seeded run repeats.</summary>
+    /// <summary>Forks a stream for each worker, so that they guess differently and a seeded run repeats.</summary>
     private RandomSource[] Prepare()
     {
         threads = Math.Max(threads, 1);
