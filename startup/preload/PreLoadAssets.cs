@@ -1,0 +1,35 @@
+namespace Sambrola.Startup;
+
+/// <summary>Every scene, service and dialog that the game creates by itself. Each list is used in its order.</summary>
+public static class PreLoadAssets
+{
+    public static readonly IReadOnlyDictionary<string, Func<Node>> Scenes = new Dictionary<string, Func<Node>>
+    {
+        [LoadingScene.SceneName] = () => new LoadingScene(),
+    };
+
+    /// <summary>Created at start-up and kept. Those that are services register themselves.</summary>
+    public static readonly IReadOnlyList<Template> preloadClass =
+    [
+        Template.Of(() => new AudioManager()),
+    ];
+
+    /// <summary>Created under the dialogs' container when the registry is asked for their type.</summary>
+    public static readonly IReadOnlyList<Template> lazyLoadClass =
+    [
+        Template.Of(() => new ConfirmDialog()),
+        Template.Of(() => new WaitingDialog()),
+    ];
+
+    /// <summary>Created at start-up, kept, and registered under their own type.</summary>
+    public static readonly IReadOnlyList<Template> templates =
+    [
+        Template.Of(() => new SceneSwitcher()),
+    ];
+
+    /// <summary>The template of a <typeparamref name="T"/> with that <see cref="Template.Path"/>.</summary>
+    public static Template Find<T>(string path) where T : Node =>
+        preloadClass.Concat(lazyLoadClass).Concat(templates)
+            .FirstOrDefault(template => template.Path == path && template.Type.IsAssignableTo(typeof(T)))
+        ?? throw new ArgumentException($"There is no {typeof(T).Name} at \"{path}\".", nameof(path));
+}
