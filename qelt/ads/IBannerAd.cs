@@ -1,7 +1,7 @@
 namespace Qelt;
 
 /// <summary>An ad that lies over part of the view.</summary>
-/// <remarks>The app measures from the bottom left; below <see cref="EngineBannerAd"/> it is from the top left.</remarks>
+/// <remarks>The app measures from the bottom left; below <see cref="EngineBannerAd"/>, from the top left.</remarks>
 public interface IBannerAd : IAd
 {
     bool IsVisible { set; }

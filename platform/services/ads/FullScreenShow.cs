@@ -5,15 +5,17 @@ public sealed class FullScreenShow(string network, bool rewarded, Action clicked
 {
     public const double RewardSeconds = 5;
 
-    private readonly double _rewardAt = GameTime.Current.UnscaledNow + RewardSeconds;
+    private readonly double _startedAt = GameTime.Current.UnscaledNow;
     private bool _isOver;
 
     internal event Action? Closed;
 
     public string Network => network;
     public bool IsRewarded => rewarded;
-    public bool HasEarnedReward => rewarded && GameTime.Reached(GameTime.Current.UnscaledNow, _rewardAt);
-    public double SecondsLeft => Math.Max(0, _rewardAt - GameTime.Current.UnscaledNow);
+    public bool HasEarnedReward => rewarded && GameTime.Reached(Elapsed, RewardSeconds);
+    public double SecondsLeft => Math.Max(0, RewardSeconds - Elapsed);
+
+    private double Elapsed => GameTime.Current.UnscaledNow - _startedAt;
 
     /// <summary>Reports the click, and opens nothing.</summary>
     public void Click() => clicked();

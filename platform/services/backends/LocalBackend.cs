@@ -3,7 +3,7 @@ namespace Sambrola.Services;
 /// <summary>Whether the backend's libraries can run on this device.</summary>
 public enum DependencyStatus { Available, Unavailable }
 
-/// <summary>The app object of the analytics and remote configuration backend. Left alone, it is ready at once.</summary>
+/// <summary>The analytics and remote configuration backend. Left alone, it is ready at once.</summary>
 public sealed class LocalBackend
 {
     private static readonly PerLaunch<LocalBackend> Shared = new(() => new LocalBackend());

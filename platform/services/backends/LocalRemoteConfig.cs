@@ -42,7 +42,7 @@ public sealed class LocalRemoteConfig
         return Task.CompletedTask;
     }
 
-    /// <summary>Asks the backend, unless it answered more recently than the expiration. A failure is logged too.</summary>
+    /// <summary>Asks the backend, unless it answered within the expiration. A failure is logged too.</summary>
     public async Task FetchAsync(TimeSpan cacheExpiration)
     {
         if (IsLastFetchSuccessful && (WallClock.UtcNow - FetchTime).Duration() < cacheExpiration)

@@ -1,6 +1,6 @@
 namespace Sambrola.Services;
 
-/// <summary>The native thread class. It keeps the callbacks by which it can run work that the game has queued.</summary>
+/// <summary>The native thread class. It keeps the callbacks that run work which the game has queued.</summary>
 public sealed class EngineThread
 {
     private readonly NativeHost _host;

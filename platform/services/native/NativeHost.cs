@@ -1,6 +1,6 @@
 namespace Sambrola.Services;
 
-/// <summary>The native plugin as a desktop provides it: its three classes, and the ads that it puts on screen.</summary>
+/// <summary>The native plugin as a desktop provides it: its three classes, and the ads that it shows.</summary>
 public sealed class NativeHost
 {
     private static readonly PerLaunch<NativeHost> Shared = new(() => new NativeHost());

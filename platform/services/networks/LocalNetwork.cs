@@ -42,7 +42,8 @@ internal abstract class LocalNetwork : TagSet
     {
     }
 
-    protected bool AddUnit(string adId, Func<AdUnit> create) => !_units.ContainsKey(adId) && _units.TryAdd(adId, create());
+    protected bool AddUnit(string adId, Func<AdUnit> create) =>
+        !_units.ContainsKey(adId) && _units.TryAdd(adId, create());
 
     private bool DestroyUnit(string adId)
     {

@@ -50,7 +50,8 @@ public abstract class AdNetworkPlugin(
 
     private (int Width, int Height) GetBannerAdSize(int adSize)
     {
-        var (width, height) = BridgeJson.Read<GetBannerAdSizeResponse>(Bridge.Call(Tag("GetBannerAdSize"), $"{adSize}"));
+        var reply = Bridge.Call(Tag("GetBannerAdSize"), $"{adSize}");
+        var (width, height) = BridgeJson.Read<GetBannerAdSizeResponse>(reply);
         return (width, height);
     }
 

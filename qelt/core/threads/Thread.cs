@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Qelt;
 
-/// <summary>Moves native callbacks onto the main thread, the only one on which the package's objects are used.</summary>
+/// <summary>Moves native callbacks onto the main thread, the only one that uses the package's objects.</summary>
 public static class Thread
 {
     private static readonly PerLaunch<State> Shared = new(() => new State());

@@ -125,7 +125,8 @@ public sealed class AdNetworkTests
         Assert.False(host.Finish(load, within: 0));
         Assert.Equal(["ad_mob False 3", "loaded", "ad_mob False 0"], heard);
         Assert.Contains(
-            "qelt-x: DefaultFullScreenAd: OnFailedToLoad: prefix = AdMobRewardedAd id = id loading = True message = No fill",
+            "qelt-x: DefaultFullScreenAd: OnFailedToLoad: " +
+            "prefix = AdMobRewardedAd id = id loading = True message = No fill",
             host.LoggedAs(LogSeverity.Info));
     }
 

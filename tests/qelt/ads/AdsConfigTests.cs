@@ -11,13 +11,18 @@ public sealed class AdsConfigTests
     [InlineData("{'networks':null}", typeof(InvalidCastException), "networks")]
     [InlineData("{'networks':[{}]}", typeof(KeyNotFoundException), "\"network\"")]
     [InlineData("{'networks':[{'network':'iron_source'}]}", typeof(KeyNotFoundException), "app_id")]
-    [InlineData("{'networks':[{'network':'unity_ads','app_id':'','time_out':'9'}]}", typeof(InvalidCastException), "time_out")]
+    [InlineData("{'networks':[{'network':'unity_ads','app_id':'','time_out':'9'}]}",
+        typeof(InvalidCastException), "time_out")]
     [InlineData("{'ads':[7]}", typeof(InvalidCastException), "ads[0]")]
     [InlineData("{'ads':[{'format':'rect'}]}", typeof(KeyNotFoundException), "instance")]
-    [InlineData("{'ads':[{'format':'rect','instance':[[{'network':'x','id':1}]]}]}", typeof(InvalidCastException), "[0][0].id")]
-    [InlineData("{'ads':[{'format':'app_open','instance':[],'interval':1.0}]}", typeof(InvalidCastException), "interval")]
-    [InlineData("{'ads':[{'format':'app_open','instance':[],'interval':1e2}]}", typeof(InvalidCastException), "interval")]
-    [InlineData("{'ads':[{'format':'app_open','instance':[],'interval':2147483648}]}", typeof(InvalidCastException), "interval")]
+    [InlineData("{'ads':[{'format':'rect','instance':[[{'network':'x','id':1}]]}]}",
+        typeof(InvalidCastException), "[0][0].id")]
+    [InlineData("{'ads':[{'format':'app_open','instance':[],'interval':1.0}]}",
+        typeof(InvalidCastException), "interval")]
+    [InlineData("{'ads':[{'format':'app_open','instance':[],'interval':1e2}]}",
+        typeof(InvalidCastException), "interval")]
+    [InlineData("{'ads':[{'format':'app_open','instance':[],'interval':2147483648}]}",
+        typeof(InvalidCastException), "interval")]
     [InlineData("{'ads':", typeof(JsonException), "")]
     public void ABadDocumentFailsTheConstructorNamingTheKey(string config, Type expected, string key)
     {
@@ -30,8 +35,10 @@ public sealed class AdsConfigTests
     [InlineData("", AdResult.NotInitialized)]
     [InlineData("{'format':'Rewarded'}", AdResult.NotInitialized)]
     [InlineData("{'format':'rewarded','interval':'unread','instance':{'network':'iron_source'}}", AdResult.NotLoaded)]
-    [InlineData("{'format':'rewarded','instance':[]},{'format':'rewarded','instance':{'network':'ad_mob'}}", AdResult.NotLoaded)]
-    [InlineData("{'format':'rewarded','instance':[[{'network':null},{'network':'ad_mob','id':null}]]}", AdResult.Canceled)]
+    [InlineData("{'format':'rewarded','instance':[]},{'format':'rewarded','instance':{'network':'ad_mob'}}",
+        AdResult.NotLoaded)]
+    [InlineData("{'format':'rewarded','instance':[[{'network':null},{'network':'ad_mob','id':null}]]}",
+        AdResult.Canceled)]
     [InlineData("{'format':'rewarded','instance':7,'instance':{'network':'ad_mob'}}", AdResult.Canceled)]
     public void AnOddDocumentStillStarts(string entries, AdResult expected)
     {
@@ -48,7 +55,8 @@ public sealed class AdsConfigTests
     {
         using var host = new BridgeSpy();
         host.Script.Replies["UnityAdsBridgeInitialize"] = "";
-        host.Finish(AdsConfig.Parse(Json($"{{'networks':[{{'network':'unity_ads','app_id':'g'{timeOut}}}]}}")).Initialize());
+        var config = AdsConfig.Parse(Json($"{{'networks':[{{'network':'unity_ads','app_id':'g'{timeOut}}}]}}"));
+        host.Finish(config.Initialize());
         Assert.Equal(seconds, GameTime.Current.Now, tolerance: 0.01);
     }
 

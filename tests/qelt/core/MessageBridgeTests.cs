@@ -128,7 +128,8 @@ public sealed class MessageBridgeTests
             """AdjustBridgeInitialize {"token":"secret","environment":1,"logLevel":0,"eventBufferingEnabled":false}""",
             host.TakeCalls()[^1]);
         var lines = File.ReadAllLines(DataFolder.Current.PathOf(AnalyticsJournal.FileName));
-        Assert.Collection(lines, line => Assert.Contains("production", line), line => Assert.Contains("activate", line));
-        Assert.DoesNotContain(lines.Concat(host.Logged.Select(entry => entry.Message)), line => line.Contains("secret"));
+        Assert.Collection(
+            lines, line => Assert.Contains("production", line), line => Assert.Contains("activate", line));
+        Assert.DoesNotContain("secret", string.Concat(lines) + string.Concat(host.Logged));
     }
 }

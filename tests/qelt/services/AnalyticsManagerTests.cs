@@ -68,7 +68,8 @@ public sealed class AnalyticsManagerTests
         for (var i = 0; i < 40; i++)
             manager.LogEvent($"{new string('x', AnalyticsJournal.MaxBytes / 10)}{i}");
 
-        Assert.InRange(Directory.GetFiles(host.DataRoot).Sum(f => new FileInfo(f).Length), 1, 2 * AnalyticsJournal.MaxBytes);
+        var bytes = Directory.GetFiles(host.DataRoot).Sum(file => new FileInfo(file).Length);
+        Assert.InRange(bytes, 1, 2 * AnalyticsJournal.MaxBytes);
         Assert.Contains("x39", File.ReadAllLines(JournalPath)[^1]);
 
         File.Delete(JournalPath);

@@ -10,8 +10,8 @@ public sealed class FirebaseAnalyticsImpl : IFirebaseAnalyticsImpl
 
     public void LogEvent(string name) => _sdk.LogEvent(name);
 
-    public void LogEvent(string name, (string Key, object? Value)[] parameters) =>
-        _sdk.LogEvent(Cut(name, MaxNameLength), [.. parameters.Select(p => Convert(Cut(p.Key, MaxNameLength), p.Value))]);
+    public void LogEvent(string name, (string Key, object? Value)[] parameters) => _sdk.LogEvent(
+        Cut(name, MaxNameLength), [.. parameters.Select(p => Convert(Cut(p.Key, MaxNameLength), p.Value))]);
 
     private static EventParameter? Convert(string key, object? value) => value switch
     {

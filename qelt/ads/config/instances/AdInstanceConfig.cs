@@ -7,7 +7,10 @@ public static class AdInstanceConfig<TAd> where TAd : class, IAd
         where TMultiAd : TAd, IMultiAd<TAd>, new()
     {
         if (node.IsArray)
-            return new WaterfallInstanceConfig<TAd, TMultiAd>([.. node.AsArray().Select(n => Parse<TMultiAd>(format, n))]);
+        {
+            var items = node.AsArray().Select(item => Parse<TMultiAd>(format, item));
+            return new WaterfallInstanceConfig<TAd, TMultiAd>([.. items]);
+        }
 
         var network = AdsConfigUtils.ParseNetwork(node["network"].AsText());
         return new SingleInstanceConfig<TAd>(format, network, node.Optional("id")?.AsText() ?? "");

@@ -1,6 +1,6 @@
 namespace Qelt.Internal;
 
-/// <summary>The entries under "networks". Of two for one network, both initialise and the first makes the ads.</summary>
+/// <summary>The entries under "networks". Of two for one network, both initialise; the first makes ads.</summary>
 public sealed class NetworkConfigManager(ConfigNode root) : INetworkConfigManager
 {
     private readonly List<INetworkConfig> _networks =
