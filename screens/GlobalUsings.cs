@@ -1,6 +1,7 @@
 global using Game;
 global using Game.GameEvents;
 global using Game.Helper;
+global using Game.UI;
 global using Script.Data;
 global using Script.other;
 global using Script.other.TrackHelpers;

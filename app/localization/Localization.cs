@@ -9,6 +9,7 @@ public static class Localization
     private const string PATH = "localize/";
 
     private static readonly PerLaunch<Dictionary<string, string>> _dictionary = new(() => []);
+    private static readonly PerLaunch<Dictionary<Language, Dictionary<string, string>>> _tables = new(() => []);
 
     /// <summary>Loads the saved language's table, or failing that the Vietnamese one.</summary>
     public static void Init()
@@ -20,11 +21,8 @@ public static class Localization
     /// <summary>Loads a table and tells nobody. False, and nothing changes, if it is missing or empty.</summary>
     public static bool SetLanguage(Language language)
     {
-        if (Resources.LoadText(PATH + language) is not { Length: > 0 } json
-            || JsonSerializer.Deserialize<Dictionary<string, string>>(json) is not { Count: > 0 } table)
-        {
+        if (Load(language) is not { Count: > 0 } table)
             return false;
-        }
 
         _dictionary.Value = table;
         return true;
@@ -33,7 +31,20 @@ public static class Localization
     /// <summary>The key's text, or the empty text if the table has none.</summary>
     public static string GetLocalizeString(string id) => _dictionary.Value.GetValueOrDefault(id) ?? "";
 
+    /// <summary>The key's text in one language, whichever is the current one.</summary>
+    public static string GetLocalizeString(string id, Language language)
+    {
+        if (!_tables.Value.TryGetValue(language, out var table))
+            _tables.Value[language] = table = Load(language) ?? [];
+        return table.GetValueOrDefault(id) ?? "";
+    }
+
     /// <summary>The key's text with its numbered placeholders filled.</summary>
     public static string Format(string id, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, GetLocalizeString(id), values);
+
+    private static Dictionary<string, string>? Load(Language language) =>
+        Resources.LoadText(PATH + language) is { Length: > 0 } json
+            ? JsonSerializer.Deserialize<Dictionary<string, string>>(json)
+            : null;
 }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>A button whose caption is the text of a key, in whatever the language is. The key is also its name.</summary>
-public sealed class LocalizeButton : TextButton
+public class LocalizeButton : TextButton
 {
     /// <param name="icon">A sprite of the theme, to go before the caption.</param>
     public LocalizeButton(string key, ButtonStyle style, string? icon = null) : base(style, icon: icon) => Key = key;

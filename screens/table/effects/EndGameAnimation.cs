@@ -1,0 +1,28 @@
+namespace Game.UI;
+
+/// <summary>The big "you win" and "you lose" in the middle of the table.</summary>
+public sealed class EndGameAnimation : Node
+{
+    private readonly ClipPlayer _animationWin;
+    private readonly ClipPlayer _animationLose;
+
+    public EndGameAnimation() => AddRange(
+        _animationWin = new RibbonFigure("win", 2.5f, Skins.Win).Hidden(),
+        _animationLose = new RibbonFigure("lose", 2.5f, Skins.Lose).Hidden());
+
+    /// <returns>The seconds that it plays for.</returns>
+    public float ShowWin() => Show(_animationWin, Skins.Win, "win");
+
+    /// <inheritdoc cref="ShowWin"/>
+    public float ShowLose() => Show(_animationLose, Skins.Lose, "lose");
+
+    public void StopAll() => _animationWin.Active = _animationLose.Active = false;
+
+    private static float Show(ClipPlayer figure, SkinPair skin, string animation)
+    {
+        figure.Active = true;
+        figure.SetSkin(skin.Current);
+        figure.Play(animation);
+        return figure.FirstAnimationLength;
+    }
+}
