@@ -1,1 +1,4 @@
-return 0;
+using Sambrola.Desktop;
+using Sambrola.Startup;
+
+return DesktopHost.Run("Sambrola", AppDelegate.Setup);
