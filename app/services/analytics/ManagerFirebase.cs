@@ -4,16 +4,13 @@ using Qelt;
 namespace Script.QeltServices;
 
 /// <summary>Sends the game's analytics events and conversions, holding back those that come too early.</summary>
-public sealed class ManagerFirebase(IAnalyticsManager analyticsManager)
+public sealed class ManagerFirebase
 {
     private const double ReplayDelay = 1;
 
+    private readonly IAnalyticsManager _analyticsManager = new FirebaseAnalyticsManager();
     private readonly Queue<IAnalyticsEvent> _delayedEvents = new();
     private readonly Queue<string> _delayedConversionEvents = new();
-
-    public ManagerFirebase() : this(new FirebaseAnalyticsManager())
-    {
-    }
 
     public bool Initialized { get; private set; }
 
@@ -23,7 +20,7 @@ public sealed class ManagerFirebase(IAnalyticsManager analyticsManager)
 
     public async Task Init()
     {
-        Initialized = await analyticsManager.Initialize();
+        Initialized = await _analyticsManager.Initialize();
         if (Initialized)
             ReplayDelayed().Forget();
     }
@@ -31,7 +28,7 @@ public sealed class ManagerFirebase(IAnalyticsManager analyticsManager)
     public void Track(IAnalyticsEvent ev)
     {
         if (Initialized)
-            analyticsManager.LogEvent(ev);
+            _analyticsManager.LogEvent(ev);
         else
             _delayedEvents.Enqueue(ev);
     }
@@ -39,7 +36,7 @@ public sealed class ManagerFirebase(IAnalyticsManager analyticsManager)
     public void TrackConversion(string conversionName)
     {
         if (Initialized)
-            analyticsManager.LogEvent(conversionName);
+            _analyticsManager.LogEvent(conversionName);
         else
             _delayedConversionEvents.Enqueue(conversionName);
     }

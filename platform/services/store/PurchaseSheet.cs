@@ -25,8 +25,10 @@ public sealed partial class PurchaseSheet : Canvas
 
     protected override void OnCreate()
     {
+        // The second half of a double click on the shop's button must not answer a sheet that nobody has seen yet.
+        _panel.ReceivesInput = false;
         Alpha = 0;
-        this.FadeTo(1, EntranceDuration);
+        this.FadeTo(1, EntranceDuration).OnComplete(() => _panel.ReceivesInput = true);
         _panel.Scaled(0.9f).ScaleTo(1, EntranceDuration).SetEase(Ease.OutBack);
     }
 

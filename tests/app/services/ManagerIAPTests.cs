@@ -1,0 +1,103 @@
+using Sambrola.Services;
+using static Script.QeltServices.ManagerIAP;
+
+namespace Sambrola.Tests;
+
+public class ManagerIAPTests
+{
+    private static readonly CoinPack Small = CoinPack.All[0];
+    private static readonly CoinPack Large = CoinPack.All[4];
+
+    [Theory]
+    [InlineData(Language.Vi, "₫")]
+    [InlineData(Language.En, "$")]
+    public void Every_pack_has_a_price_and_a_complete_sheet_in_the_games_language(Language language, string currency)
+    {
+        using var app = StartedApp.Ready();
+        Localization.SetLanguage(language);
+        foreach (var pack in CoinPack.All)
+        {
+            Assert.Contains(currency, GetProductPriceFromStore(string.Format(IAPIds.PREFIX, pack.StoreId)));
+            Buy(pack.ProductId);
+            Assert.Single(app.All<PurchaseSheet>());
+            Assert.All(app.Texts, Assert.NotEmpty);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, false, BuyResponse.Success, 1)]
+    [InlineData(false, false, BuyResponse.Cancel, 0)]
+    [InlineData(true, true, BuyResponse.Failed, 0)]
+    public void The_sheet_gives_the_caller_one_answer(bool agree, bool declined, BuyResponse expected, int purchases)
+    {
+        using var app = StartedApp.Ready(() => LocalStore.Current.FailsPurchases = declined);
+        var answers = Buy(Small.ProductId);
+        var sheet = app.Find<PurchaseSheet>();
+        Assert.Null(app.PointOn(sheet.BuyButton));
+        app.Run(0.3);
+        var button = (agree ? sheet.BuyButton : sheet.CancelButton).WorldCenter;
+        app.Click(button);
+        app.Click(button);
+        Assert.Equal([expected], answers);
+
+        // Crediting is the caller's job, and nothing is left over to be paid a second time.
+        app.Relaunch(killed: true);
+        app.Run(1);
+        Assert.Equal((0, purchases), (Database.PlayerData.Coin, Database.TrackingSaveData.PurchaseCount));
+    }
+
+    [Theory]
+    [InlineData(0, false, IAPIds.COIN_PACK_1_PRODUCT_ID)]
+    [InlineData(5, true, IAPIds.COIN_PACK_1_PRODUCT_ID)]
+    [InlineData(5, false, "unknown")]
+    public void What_the_store_does_not_offer_has_no_price_and_fails_at_once(int frames, bool setUpFails, string id)
+    {
+        using var app = StartedApp.Starting(() => LocalStore.Current.FailsSetUp = setUpFails);
+        app.Step(frames);
+
+        Assert.Null(GetProductPriceFromStore(id));
+        Assert.Equal([BuyResponse.Failed], Buy(id));
+        Assert.Empty(app.All<PurchaseSheet>());
+    }
+
+    [Fact]
+    public void A_purchase_cut_short_before_its_coins_is_paid_once_at_the_next_launch()
+    {
+        using var app = StartedApp.Ready();
+        app.ExpectsExceptions = true;
+        ServiceLocator.Require<ManagerIAP>().BuyProduct(Large.ProductId, _ => throw new InvalidOperationException());
+        app.Run(0.3);
+        app.Click(app.Find<PurchaseSheet>().BuyButton);
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            app.Relaunch(killed: true);
+            app.Run(1);
+            Assert.Equal(Large.Coins, Database.PlayerData.Coin);
+        }
+    }
+
+    [Fact]
+    public void Success_goes_only_to_the_caller_that_asked_for_the_product()
+    {
+        using var app = StartedApp.Ready();
+        var replaced = Buy(Large.ProductId);
+        var answers = Buy(Small.ProductId);
+        LocalStore.Current.Unfinished = [Large.ProductId];
+        LocalStore.Current.RestorePurchases(_ => { });
+        Assert.Empty(answers);
+        Assert.Equal(Large.Coins, Database.PlayerData.Coin);
+
+        app.Run(0.3);
+        app.Click(app.Find<PurchaseSheet>().BuyButton);
+        Assert.Equal([BuyResponse.Success], answers);
+        Assert.Empty(replaced);
+    }
+
+    private static List<BuyResponse> Buy(string productId)
+    {
+        List<BuyResponse> answers = [];
+        ServiceLocator.Require<ManagerIAP>().BuyProduct(productId, answers.Add);
+        return answers;
+    }
+}

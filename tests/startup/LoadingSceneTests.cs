@@ -1,0 +1,45 @@
+using engine;
+using Sambrola.Services;
+using Sambrola.Startup;
+
+namespace Sambrola.Tests;
+
+public class LoadingSceneTests
+{
+    [Fact]
+    public void The_first_launch_opens_the_table_and_every_later_one_the_home_screen()
+    {
+        using var app = StartedApp.Loading();
+        AssertOpens(app, Constant.SCENE_GAME, after: 5);
+        Assert.True(Config.FTUE);
+
+        app.Relaunch(killed: true);
+        AssertOpens(app, Constant.SCENE_HOME, after: 5);
+        Assert.False(Config.FTUE);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(0, 0)]
+    [InlineData(-3, 0)]
+    public void A_remote_time_that_comes_late_is_saved_for_the_next_launch(int remoteSeconds, int waited)
+    {
+        using var app = StartedApp.Loading(() =>
+        {
+            StartedApp.PublishRemoteConfig($$"""{ "game_loading_time": {{remoteSeconds}} }""");
+            LocalBackend.Current.CheckSeconds = 0.5;
+        });
+        AssertOpens(app, Constant.SCENE_GAME, after: 5);
+
+        app.Relaunch(() => LocalBackend.Current.CheckSeconds = 600, killed: true);
+        AssertOpens(app, Constant.SCENE_HOME, after: waited);
+    }
+
+    private static void AssertOpens(StartedApp app, string scene, double after)
+    {
+        const double fade = 0.3;
+        app.RunUntil(() => app.Stage.SceneName != LoadingScene.SceneName);
+        Assert.Equal(scene, app.Stage.SceneName);
+        Assert.InRange(GameTime.Current.Now - after, fade, fade + 0.25);
+    }
+}
