@@ -57,5 +57,6 @@ internal sealed class StartedApp : HeadlessHost
     public static string Describe(JournalEntry entry) => entry.Name + string.Concat(
         entry.Parameters.Where(pair => pair.Key != TrackingParamsKey.ID).Select(pair => $" {pair.Key}={pair.Value}"));
 
-    private static Action Recording(List<JournalEntry> journal) => () => AnalyticsJournal.Current.Written += journal.Add;
+    private static Action Recording(List<JournalEntry> journal) =>
+        () => AnalyticsJournal.Current.Written += journal.Add;
 }

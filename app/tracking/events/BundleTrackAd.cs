@@ -6,9 +6,14 @@ namespace Script.QeltServices.Tracking;
 public sealed class BundleTrackAd(CategoryKeys category, AdFormatKeys adFormat, ResultKeys.AdResult adResult)
     : DynamicAnalyticsEvent
 {
-    [AnalyticsParameter(TrackingParamsKey.CATEGORY)] public readonly string Category = category.ToTrackingString();
-    [AnalyticsParameter(TrackingParamsKey.AD_FORMAT)] public readonly string AdFormat = adFormat.ToTrackingString();
-    [AnalyticsParameter(TrackingParamsKey.AD_RESULT)] public readonly string AdResult = adResult.ToTrackingString();
+    [AnalyticsParameter(TrackingParamsKey.CATEGORY)]
+    public readonly string Category = category.ToTrackingString();
+
+    [AnalyticsParameter(TrackingParamsKey.AD_FORMAT)]
+    public readonly string AdFormat = adFormat.ToTrackingString();
+
+    [AnalyticsParameter(TrackingParamsKey.AD_RESULT)]
+    public readonly string AdResult = adResult.ToTrackingString();
 
     public override string EventName => TrackEventName.TRACK_AD;
 }

@@ -10,15 +10,13 @@ public sealed class BundleTrackIap(
     SourceTypeKeys sourceType,
     string iapName,
     int value,
-    string randomId) : DynamicAnalyticsEvent
+    string randomId) : BundleTrackExchange(categoryName, result.ToTrackingString(), sinkType, sourceType, randomId)
 {
-    [AnalyticsParameter(TrackingParamsKey.CATEGORY)] public readonly string SceneName = categoryName.ToTrackingString();
-    [AnalyticsParameter(TrackingParamsKey.ID)] public readonly string Id = randomId;
-    [AnalyticsParameter(TrackingParamsKey.RESULT)] public readonly string Result = result.ToTrackingString();
-    [AnalyticsParameter(TrackingParamsKey.SINK_TYPE)] public readonly string SinkType = sinkType.ToTrackingString();
-    [AnalyticsParameter(TrackingParamsKey.SOURCE_TYPE)] public readonly string SourceType = sourceType.ToTrackingString();
-    [AnalyticsParameter(TrackingParamsKey.IAP_NAME)] public readonly string IapName = iapName;
-    [AnalyticsParameter(TrackingParamsKey.VALUE)] public readonly int Value = value;
+    [AnalyticsParameter(TrackingParamsKey.IAP_NAME)]
+    public readonly string IapName = iapName;
+
+    [AnalyticsParameter(TrackingParamsKey.VALUE)]
+    public readonly int Value = value;
 
     public override string EventName => TrackEventName.TRACK_IAP;
 }

@@ -9,7 +9,8 @@ public class ConversionTests
     {
         ["spin"] = (TrackConversionRelatedHelper.TrackSpin, "lucky_wheel", "6:lucky_wheel_5_times"),
         ["ad click"] = (() => TrackClickAdCount(AdFormatKeys.Rewarded), "click_reward",
-            "1:click_ad_0_times 2:click_ad 3:click_ad_2_times 4:click_ad_3_times 5:click_ad_4_times 6:click_ad_5_times"),
+            "1:click_ad_0_times 2:click_ad 3:click_ad_2_times 4:click_ad_3_times " +
+            "5:click_ad_4_times 6:click_ad_5_times"),
         ["video"] = (TrackWatchRewardedAdCount, "",
             string.Join(' ', Enumerable.Range(0, 11).Select(n => $"{n + 1}:watch_ad_{n}_times"))),
         ["style at home"] = (() => TrackWatchAdCardStyleCount(CategoryKeys.Home), "",

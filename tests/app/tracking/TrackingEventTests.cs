@@ -2,8 +2,6 @@ namespace Sambrola.Tests;
 
 public class TrackingEventTests
 {
-    private const string Currency = "track_soft_currency scenename=scene_home result=soft_currency_done ";
-
     [Fact]
     public void Events_reach_the_journal_under_their_parameter_names()
     {
@@ -19,8 +17,8 @@ public class TrackingEventTests
 
         Assert.Equal(
         [
-            "track_iap scenename=dialog_coin result=iap_cancel sinktype=sink_money sourcetype= iapname=pack value=1",
-            "track_item scenename= result=item_rewarded sinktype= sourcetype=source_card_style itemname=sea value=2",
+            "track_iap iapname=pack value=1 scenename=dialog_coin result=iap_cancel sinktype=sink_money sourcetype=",
+            "track_item itemname=sea value=2 scenename= result=item_rewarded sinktype= sourcetype=source_card_style",
             "track_ad scenename= ad_format= ad_result=ad_no_internet",
             "track_click scenename=dialog_draw_card buttonname=click_lucky_wheel_button",
             "track_play scenename=scene_game level_result=play_win game_mode=score_mode level=3",
@@ -36,8 +34,8 @@ public class TrackingEventTests
         var gain = app.TakeJournal();
         Assert.Equal(
         [
-            Currency + "sinktype=sink_key sourcetype= value=1",
-            Currency + "sinktype= sourcetype=source_chip value=5000000000",
+            Currency(1, sink: "sink_key"),
+            Currency(5000000000, source: "source_chip"),
         ], gain.Select(StartedApp.Describe));
         Assert.Equal(gain[0].Parameters["id"], gain[1].Parameters["id"]);
 
@@ -45,8 +43,8 @@ public class TrackingEventTests
         Assert.Equal(
         [
             "track_reward scenename=scene_home result=reward_claim rewardname=reward_new_quest",
-            Currency + "sinktype=sink_rewarded_ad sourcetype= value=1",
-            Currency + "sinktype= sourcetype=source_bonus value=3",
+            Currency(1, sink: "sink_rewarded_ad"),
+            Currency(3, source: "source_bonus"),
         ], app.TakeTracked());
     }
 
@@ -60,10 +58,14 @@ public class TrackingEventTests
 
         Assert.Equal(
         [
-            Currency + "sinktype=sink_chip sourcetype= value=15000",
+            Currency(15000, sink: "sink_chip"),
             "track_play scenename=scene_home level_result=play_quit game_mode=casino_mode level=3",
         ], app.TakeTracked());
     }
+
+    private static string Currency(long value, string sink = "", string source = "") =>
+        $"track_soft_currency value={value} scenename=scene_home result=soft_currency_done " +
+        $"sinktype={sink} sourcetype={source}";
 
     private sealed class ThirdScoreMatch : ITrackedGameMode
     {
