@@ -9,6 +9,9 @@ public static partial class Constant
     /// <summary>A card style becomes owned when its shards go above this.</summary>
     public const int CARD_STYLE_MAX_SHARD = 24;
 
+    /// <summary>The matches that a card style's trial covers.</summary>
+    public const int CARD_STYLE_TRY_TIME = 2;
+
     /// <summary>Giving up a saved chip match costs this many bets.</summary>
     public const int BETTING_PENALTY_MULTIPLIER = 3;
 
