@@ -22,4 +22,7 @@ public static class BuildSettings
     public const string TermsOfUseUrl = "https://example.com/sambrola/terms";
     public const string PrivacyPolicyUrl = "https://example.com/sambrola/privacy";
     public const string FeedbackMailAddress = "feedback@example.com";
+
+    /// <summary>The version that the build gave the assemblies, such as "1.0.0".</summary>
+    public static string VersionName => typeof(BuildSettings).Assembly.GetName().Version?.ToString(3) ?? "";
 }

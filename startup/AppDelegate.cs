@@ -32,5 +32,6 @@ public static partial class AppDelegate
     {
         Database.CreateSceneObject();
         PreLoadAssets();
+        DailyQuestData.Init();
     }
 }

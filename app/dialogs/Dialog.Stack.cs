@@ -32,7 +32,7 @@ public abstract partial class Dialog
             return;
 
         // One that is fading out is dropped too: as the top-most it would keep the table paused for good.
-        while (stack is [.., { IsDestroyed: true } or { _isOpen: false }])
+        while (stack is [.., { IsDestroyed: true } or { IsOpen: false }])
             stack.RemoveAt(stack.Count - 1);
         if (stack is not [.., var uncovered])
             return;

@@ -13,13 +13,13 @@ public abstract partial class Dialog : Canvas, IDialogQueueMember
     private readonly List<Action> _onDidHideCallback = [];
     private readonly List<Tween> _fadeOuts = [];
 
-    /// <summary>Shown, and not yet told to hide.</summary>
-    private bool _isOpen;
-
     protected Dialog() => Enabled = false;
 
     /// <summary>True from <see cref="Show"/> until the end of the fade out.</summary>
     public bool IsShowing => Enabled;
+
+    /// <summary>Shown, and not yet told to hide. Its buttons can still be clicked while it fades out.</summary>
+    public bool IsOpen { get; private set; }
 
     public Rect CanvasSize => Rect;
 
@@ -54,7 +54,7 @@ public abstract partial class Dialog : Canvas, IDialogQueueMember
         _fadeOuts.Clear();
 
         OnWillShow();
-        Active = Enabled = _isOpen = true;
+        Active = Enabled = IsOpen = true;
         MoveToFront();
         Push();
         if (FadesNow)
@@ -68,7 +68,7 @@ public abstract partial class Dialog : Canvas, IDialogQueueMember
         if (!IsShowing)
             return;
 
-        _isOpen = false;
+        IsOpen = false;
         Pop();
         if (Fade(0, DidHide) is { } fade)
             _fadeOuts.Add(fade);

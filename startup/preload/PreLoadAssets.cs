@@ -18,6 +18,11 @@ public static class PreLoadAssets
     public static readonly IReadOnlyList<Template> lazyLoadClass =
     [
         Template.Of(() => new ConfirmDialog()),
+        Template.Of(() => new SettingDialog()),
+        Template.Of(() => new StatisticsDialog()),
+        Template.Of(() => new RatingDialog()),
+        Template.Of(() => new FeedbackDialog()),
+        Template.Of(() => new DailyQuestDialog()),
         Template.Of(() => new WaitingDialog()),
     ];
 

@@ -1,0 +1,70 @@
+using engine.core;
+using engine.zandor;
+
+namespace Game.UI;
+
+/// <summary>The progress and the claims of the current quest day, counted from the engine's events.</summary>
+public sealed class DailyQuestData : Savable
+{
+    private const int UserIndex = 0;
+
+    private static readonly PerLaunch<DailyQuestData?> Instance = new();
+
+    public static DailyQuestData Data =>
+        Instance.Value ?? throw new InvalidOperationException("Call DailyQuestData.Init first.");
+
+    /// <summary>The day on which the quest day is over. It is the dialog that notices, when it next opens.</summary>
+    public DateTime QuestRefreshDate { get; set; } = WallClock.Now.Date;
+
+    public List<int> ClaimedId { get; set; } = [];
+
+    /// <summary>One bet for each gain, whatever the gain's size.</summary>
+    public long WinChipAmount { get; set; }
+
+    public int WinCount { get; set; }
+
+    /// <summary>Loads the record, and has it count every match from now on.</summary>
+    public static void Init()
+    {
+        var data = Instance.Value = new DailyQuestData();
+        var events = ServiceLocator.Require<EventDispatcher>();
+        events.Register<GamblerFinishedEventArgs>(data.OnFinished);
+        events.Register<PointChangedEventArgs>(data.OnPointChanged);
+        data.Load();
+    }
+
+    /// <summary>Starts a quest day that lasts until midnight.</summary>
+    public void RenewData()
+    {
+        QuestRefreshDate = WallClock.Now.Date.AddDays(1);
+        (ClaimedId, WinChipAmount, WinCount) = ([], 0, 0);
+        Save();
+    }
+
+    public bool QuestClaimedIdContain(int id) => ClaimedId.Contains(id);
+
+    public void QuestClaimedIdAdd(int id)
+    {
+        ClaimedId.Add(id);
+        Save();
+    }
+
+    private void OnFinished(GamblerFinishedEventArgs ev)
+    {
+        var won = ev.ranking
+            is PlayerRanking.FIRST or PlayerRanking.FREEZING or PlayerRanking.SECOND or PlayerRanking.INSTANT_WIN;
+        if (ev.playerIndex != UserIndex || !won)
+            return;
+
+        WinCount++;
+        Save();
+    }
+
+    private void OnPointChanged(PointChangedEventArgs ev)
+    {
+        if (ev is not { playerIndex: UserIndex, changed: > 0 })
+            return;
+
+        Save();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Game.UI;
+
+/// <summary>The day's quests. Opening it on a new day starts them again, and so do two coins or a video.</summary>
+public sealed partial class DailyQuestDialog : Dialog
+{
+    public const int NEW_QUEST_COIN = 2;
+
+    private const CategoryKeys Place = CategoryKeys.DailyQuestDialog;
+
+    protected override void OnAwake()
+    {
+        _btnNewQuestCoin.WhenClicked(NewQuestByCoin);
+        _btnNewQuestAds.WhenClicked(NewQuestByAds);
+        DisableWhenHidden = true;
+        this.RegisterService();
+    }
+
+    protected override void OnWillShow()
+    {
+        if (DailyQuestData.Data.QuestRefreshDate <= WallClock.Now.Date)
+            DailyQuestData.Data.RenewData();
+        RefreshRows();
+    }
+
+    protected override void OnDestroy() => DailyQuestData.Data.Save();
+
+    private static void TrackNewQuestByCoin()
+    {
+        var analytics = ServiceLocator.GetService<ManagerFirebase>();
+        var id = ManagerFirebase.GenerateRandomTrackId();
+        const ResultKeys.SoftCurrency done = ResultKeys.SoftCurrency.Done;
+        analytics?.Track(new BundleTrackSoftCurrency(Place, done, SinkTypeKeys.Coin, SourceTypeKeys.Null, NEW_QUEST_COIN, id));
+        analytics?.Track(new BundleTrackSoftCurrency(Place, done, SinkTypeKeys.Null, SourceTypeKeys.Item, 1, id));
+        TrackConversionRelatedHelper.TrackNewQuestByCoin();
+    }
+
+    private void NewQuestByCoin()
+    {
+        if (Database.PlayerData.Coin < NEW_QUEST_COIN)
+        {
+            return;
+        }
+
+        Database.PlayerData.Coin -= NEW_QUEST_COIN;
+        StartNewDay();
+        TrackNewQuestByCoin();
+    }
+
+    private void NewQuestByAds() => ServiceLocator.Require<ManagerAdmob>().ShowVideoReward(Place, watched =>
+    {
+        if (!watched)
+            return;
+
+        StartNewDay();
+        TrackHelper.TrackAdRewardedSoftCurrency(1, Place, RewardName.NewQuest);
+        TrackMonetizationHelper.TrackWatchAdNewDailyQuest();
+    });
+
+    private void StartNewDay()
+    {
+        DailyQuestData.Data.RenewData();
+        RefreshRows();
+
+        // The buttons rest while the rows arrive, so that a double click does not buy the day twice.
+        _btnNewQuestCoin.Interactable = _btnNewQuestAds.Interactable = false;
+        DealRows().OnComplete(() => _btnNewQuestCoin.Interactable = _btnNewQuestAds.Interactable = true).Play();
+    }
+
+    private void RefreshRows() => _questBoxes.ForEach(box => box.RefreshData());
+}
