@@ -4,13 +4,13 @@ namespace Game;
 public static class BuildSettings
 {
     /// <summary>Scrambles every save file; changing it makes the existing ones unreadable.</summary>
-    /// <remarks>Keep it below 0x400, so that scrambled surrogate pairs are still pairs and can be written as UTF-8.</remarks>
+    /// <remarks>Keep it below 0x400, so that scrambled surrogate pairs stay valid in UTF-8.</remarks>
     public const int SaveScrambleKey = 0x1B5;
 
     /// <summary>The salt of <see cref="EncryptStream"/>'s key: 32 ASCII characters.</summary>
     public const string EncryptStreamSalt = "q7Lm2Vx9Tc4Rb8Zk1Wn6Hd3Fs5Jy0GpA";
 
-    /// <summary>What the earlier edition put before its save data when it took the digest: 12 ASCII characters.</summary>
+    /// <summary>What the earlier edition put before its save data for the digest: 12 ASCII characters.</summary>
     public const string EarlierEditionSalt = "sB7kq2Xw9LmT";
 
     /// <summary>The app's token with the attribution service: 12 characters.</summary>

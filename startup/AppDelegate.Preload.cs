@@ -5,6 +5,7 @@ public static partial class AppDelegate
     /// <summary>Creates the long-lived nodes, and tells the registry how to create the others on request.</summary>
     public static void PreLoadAssets()
     {
+        Template.Catalogue = Startup.PreLoadAssets.All;
         foreach (var template in Startup.PreLoadAssets.preloadClass)
             template.Keep();
 
@@ -17,12 +18,12 @@ public static partial class AppDelegate
     }
 
     /// <summary>Creates a copy of one template that outlives the scenes.</summary>
-    public static T Preload<T>(string path) where T : Node => (T)Startup.PreLoadAssets.Find<T>(path).Keep();
+    public static T Preload<T>(string path) where T : Node => (T)Template.Find<T>(path).Keep();
 
     /// <summary>A constructor of copies of one template, each under the dialogs' container of its moment.</summary>
     public static Func<T> LazyLoad<T>(string path) where T : Node
     {
-        var template = Startup.PreLoadAssets.Find<T>(path);
+        var template = Template.Find<T>(path);
         return () => DialogsContainer.Instance.Add((T)template.Create());
     }
 }

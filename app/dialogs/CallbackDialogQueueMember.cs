@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>A queue member that holds one action; in a queue, the queue's continuation takes that action's place.</summary>
+/// <summary>A queue member that holds one action; a queue replaces it with its own continuation.</summary>
 public sealed class CallbackDialogQueueMember(Action? callback) : IDialogQueueMember
 {
     private Action? _callback = callback;

@@ -4,8 +4,8 @@ public abstract partial class Dialog
 {
     private Panel? _window;
 
-    /// <summary>Adds the family's window over a dim backdrop: a column of content, under a ribbon if it has a title.</summary>
-    /// <param name="titleKey">The title's key in the text tables.</param>
+    /// <summary>Adds the theme's window over a dim backdrop: a column of content under a title ribbon.</summary>
+    /// <param name="titleKey">The title's key in the text tables; null for no ribbon.</param>
     protected Panel AddWindow(string? titleKey, float width, params ReadOnlySpan<Node> content)
     {
         AddDimBackground();
@@ -13,7 +13,7 @@ public abstract partial class Dialog
         return _window = Add(new Panel(title, width, content));
     }
 
-    /// <summary>Puts the round cross on the window's corner. It clicks, and then hides the dialog unless told otherwise.</summary>
+    /// <summary>Puts the round cross on the window's corner. By default it hides the dialog.</summary>
     protected Button AddCloseButton(Action? onClose = null) =>
         (_window ?? throw new InvalidOperationException("Add the window first."))
         .AddCloseButton()

@@ -5,7 +5,7 @@ public abstract partial class Dialog
     private static readonly PerLaunch<List<Dialog>> SHOWING_DIALOGS = new(() => []);
     private static readonly PerLaunch<Dialog?> LastOnTop = new();
 
-    /// <summary>The dialog that was last made top-most. It stays so after hiding if there was none beneath it.</summary>
+    /// <summary>The dialog that was last made top-most. With none beneath it, it stays so after hiding.</summary>
     public static Dialog? TopMost
     {
         get => LastOnTop.Value;

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>A modal window or a whole screen. It fades in and out, and pauses the dialog beneath it meanwhile.</summary>
+/// <summary>A modal window or a whole screen. It fades in and out, and pauses the dialog beneath it.</summary>
 /// <remarks>
 /// A subclass builds its layout in its constructor, most often with <see cref="AddWindow"/>, and registers itself in
 /// <see cref="OnAwake"/> with <c>this.RegisterService()</c>.

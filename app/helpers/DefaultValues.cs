@@ -28,7 +28,8 @@ public static class DefaultValues
 
     public static void RemoveRect(Node node) => RECT_TRANSFORM_STORAGE.Value.Remove(node);
 
-    private static TransformDefaultValue TransformOf(Node node) => new(node.WorldPosition, WorldRotation(node), node.Scale);
+    private static TransformDefaultValue TransformOf(Node node) =>
+        new(node.WorldPosition, WorldRotation(node), node.Scale);
 
     private static float WorldRotation(Node? node) => node is null ? 0 : node.Rotation + WorldRotation(node.Parent);
 

@@ -7,7 +7,7 @@ public static class TweenManager
 {
     private static readonly PerLaunch<ConditionalWeakTable<object, List<Sequence>>> TWEENS = new(() => []);
 
-    /// <summary>An empty sequence for the caller to fill and play. If the requester is a node, it ends with that node.</summary>
+    /// <summary>An empty sequence for the caller to fill and play. A node's sequences end with it.</summary>
     public static Sequence CreateSequence(object requester)
     {
         var filed = TWEENS.Value.GetOrCreateValue(requester);

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>A button whose caption is the text of a key, in whatever the language is. The key is also its name.</summary>
+/// <summary>A button whose caption is the text of a key, in the current language. The key is also its name.</summary>
 public class LocalizeButton : TextButton
 {
     /// <param name="icon">A sprite of the theme, to go before the caption.</param>

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>A label that shows the text of a key, in whatever the language is.</summary>
+/// <summary>A label that shows the text of a key, in the current language.</summary>
 public sealed class LocalizeText : Label
 {
     private string _key;

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Game;
 
-/// <summary>Plain, unscrambled JSON files at any path.</summary>
+/// <summary>Plain, unscrambled JSON files at any path, and copies of templates.</summary>
 public static class IOHelper
 {
     public static void SaveData<T>(string filePath, T data)
@@ -33,6 +33,13 @@ public static class IOHelper
             logger = $"File Data bị lỗi: {filePath}";
             return false;
         }
+    }
+
+    /// <summary>Finds a template now; each call of the result puts a new copy of it under the container.</summary>
+    public static Func<T> LoadResource<T>(string path, Node container) where T : Node
+    {
+        var template = Template.Find<T>(path);
+        return () => container.Add((T)template.Create());
     }
 
     public static void CreateFolderIfNotExist(string filePath)

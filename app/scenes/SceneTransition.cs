@@ -18,5 +18,6 @@ public sealed class SceneTransition : Node
     }
 
     /// <summary>Fades away in half of <paramref name="duration"/>.</summary>
-    public void Hide(float duration) => blackScreen.FadeTo(0, duration * 0.5f).OnComplete(() => blackScreen.Active = false);
+    public void Hide(float duration) =>
+        blackScreen.FadeTo(0, duration * 0.5f).OnComplete(() => blackScreen.Active = false);
 }

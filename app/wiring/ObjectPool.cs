@@ -6,7 +6,8 @@ namespace Game;
 public sealed class ObjectPool<T>(Func<T> objectGenerator)
 {
     private readonly ConcurrentBag<T> _objects = [];
-    private readonly Func<T> _objectGenerator = objectGenerator ?? throw new ArgumentNullException(nameof(objectGenerator));
+    private readonly Func<T> _objectGenerator =
+        objectGenerator ?? throw new ArgumentNullException(nameof(objectGenerator));
 
     public T Get() => _objects.TryTake(out var item) ? item : _objectGenerator();
 

@@ -14,12 +14,13 @@ public static class ServiceLocator
     /// <inheritdoc cref="Register{T}(T)"/>
     public static void Register<T>(T obj, Type type) where T : class => CONTAINER.Value.TryAdd(type, obj);
 
-    /// <summary>Records how to build a service when it is asked for and not there. The first constructor stays.</summary>
+    /// <summary>Records how to build a service on request. The first constructor stays.</summary>
     public static void LazyInstantiate<T>(Func<T?> constructor) where T : class =>
         LazyInstantiate(constructor, typeof(T));
 
     /// <inheritdoc cref="LazyInstantiate{T}"/>
-    public static void LazyInstantiate(Func<object?> constructor, Type type) => LAZY_LOAD.Value.TryAdd(type, constructor);
+    public static void LazyInstantiate(Func<object?> constructor, Type type) =>
+        LAZY_LOAD.Value.TryAdd(type, constructor);
 
     /// <summary>The registered object, or a newly built one, or else null.</summary>
     public static T? GetService<T>() where T : class

@@ -32,9 +32,5 @@ public static class PreLoadAssets
         Template.Of(() => new SceneSwitcher()),
     ];
 
-    /// <summary>The template of a <typeparamref name="T"/> with that <see cref="Template.Path"/>.</summary>
-    public static Template Find<T>(string path) where T : Node =>
-        preloadClass.Concat(lazyLoadClass).Concat(templates)
-            .FirstOrDefault(template => template.Path == path && template.Type.IsAssignableTo(typeof(T)))
-        ?? throw new ArgumentException($"There is no {typeof(T).Name} at \"{path}\".", nameof(path));
+    public static IEnumerable<Template> All => [.. preloadClass, .. lazyLoadClass, .. templates];
 }

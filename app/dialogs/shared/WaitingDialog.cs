@@ -12,7 +12,9 @@ public sealed class WaitingDialog : Dialog
     public WaitingDialog()
     {
         AddDimBackground();
-        Add(new Column(_circle = new Image("spinner").Sized(96), new LocalizeText("please_wait", Theme.Light)));
+        // Mirrored, so that its bright end leads as it turns anticlockwise.
+        _circle = new Image("spinner") { Scale = new Vector2(-1, 1) }.Sized(96);
+        Add(new Column(_circle, new LocalizeText("please_wait", Theme.Light)));
     }
 
     protected override void OnAwake()

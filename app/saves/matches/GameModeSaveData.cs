@@ -7,7 +7,7 @@ public sealed class GameModeSaveData : Savable
     public CasinoModeSaveData? CasinoModeSaveData { get; set; }
     public CountCardModeSaveData? CountCardModeSaveData { get; set; }
 
-    /// <summary>Whether the mode can be resumed. In the Score mode that is the series, even between two matches.</summary>
+    /// <summary>Whether the mode can be resumed. A Score series can be, even between two matches.</summary>
     public bool HasSavedGame(PointMode pointMode) => Slot(pointMode) is { IsEnded: false };
 
     /// <summary>Marks the mode's record as ended, and saves.</summary>

@@ -10,8 +10,8 @@ public sealed class SharedDialogTests
         using var host = new HeadlessHost(prepare: Database.Init);
         Stage.Keep(new AudioManager());
         var answers = new List<string>();
-        var dialog = Stage.Keep(new ConfirmDialog()).SetYesNo("Sure?", () => answers.Add("yes"), () => answers.Add("no"));
-        dialog.Show();
+        var dialog = Stage.Keep(new ConfirmDialog());
+        dialog.SetYesNo("Sure?", () => answers.Add("yes"), () => answers.Add("no")).Show();
         host.Run(1);
 
         var button = host.Find<LocalizeButton>(button => button.Key == answer);

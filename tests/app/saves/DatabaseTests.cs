@@ -13,9 +13,12 @@ public sealed class DatabaseTests
         {"WinCount":0,"LoseCount":0,"ChopTwoCount":0,"InstantWinCount":0,"CasinoModePlayedCount":0,
         "CountCardModePlayedCount":0,"ScoreModePlayedCount":0}
         """)]
-    [InlineData("GameModeSaveData", """{"ScoreModeSaveData":null,"CasinoModeSaveData":null,"CountCardModeSaveData":null}""")]
+    [InlineData("GameModeSaveData", """
+        {"ScoreModeSaveData":null,"CasinoModeSaveData":null,"CountCardModeSaveData":null}
+        """)]
     [InlineData("ShopSaveData", """
-        {"FreeChipWatchCount":0,"FreeKeyNextClaimTime":"2027-02-08T00:00:00~","FreeChipNextClaimTime":"2027-02-08T00:00:00~"}
+        {"FreeChipWatchCount":0,"FreeKeyNextClaimTime":"2027-02-08T00:00:00~",
+        "FreeChipNextClaimTime":"2027-02-08T00:00:00~"}
         """)]
     [InlineData("TrackingSaveData", """
         {"WatchRewardedAdCount":0,"WatchInterstitialAdCount":0,"PurchaseCount":0,"VisitShopCount":0,"LaunchGameCount":0,
@@ -24,7 +27,8 @@ public sealed class DatabaseTests
         "AppOpenCountD1":0,"AppOpenCountD2":0,"AppOpenCountD3":0,"SpinnerSpinCount":0}
         """)]
     [InlineData("VipData", """
-        {"VipActivated":false,"NextClaimKeyDateTime":"2027-02-08T09:00:00~","NextClaimChipDateTime":"2027-02-08T09:00:00~"}
+        {"VipActivated":false,"NextClaimKeyDateTime":"2027-02-08T09:00:00~",
+        "NextClaimChipDateTime":"2027-02-08T09:00:00~"}
         """)]
     public void AFreshInstallWritesTheseKeysInThisOrder(string file, string json)
     {
@@ -70,8 +74,8 @@ public sealed class DatabaseTests
         using var host = new HeadlessLoop();
         var player = new PlayerData { Chip = 1000 };
         var heard = new List<(IGameEvent, bool)>();
-        EventManager.Subscribe(
-            "PlayerDataChangedEvent", (_, ev) => heard.Add((ev, SaveFiles.Read("PlayerData").Contains($"\"Chip\":{stored},"))));
+        EventManager.Subscribe("PlayerDataChangedEvent", (_, ev) =>
+            heard.Add((ev, SaveFiles.Read("PlayerData").Contains($"\"Chip\":{stored},"))));
 
         player.Chip = asked;
 
@@ -111,7 +115,7 @@ public sealed class DatabaseTests
         bool[] ClaimAll()
         {
             var shop = Savable.Loaded<ShopSaveData>();
-            return [shop.ClaimKey(), shop.ClaimKey(), shop.ClaimChip(), shop.ClaimChip(), shop.ClaimChip(), shop.ClaimChip()];
+            return [shop.ClaimKey(), shop.ClaimKey(), .. Enumerable.Range(0, 4).Select(_ => shop.ClaimChip())];
         }
 
         Assert.Equal([true, false, true, true, true, false], ClaimAll());

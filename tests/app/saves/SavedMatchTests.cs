@@ -13,7 +13,8 @@ public sealed class SavedMatchTests
         ["three totals"] = (match, _) => match.points = [1, 2, 3],
         ["three players"] = (_, state) => state.playerStates = state.playerStates[..3],
         ["a missing player"] = (_, state) => state.playerStates[2] = null!,
-        ["overlapping hands"] = (_, state) => state.playerStates[1].collectionMask |= state.playerStates[2].collectionMask,
+        ["overlapping hands"] = (_, state) =>
+            state.playerStates[1].collectionMask |= state.playerStates[2].collectionMask,
         ["a 53rd card"] = (_, state) => state.playerStates[1].collectionMask |= 1UL << 52,
         ["a player without cards"] = (_, state) => state.playerStates[0].collectionMask = 0,
         ["a fifth seat to move"] = (_, state) => state.nextPlayerIndex = 4,
@@ -72,13 +73,14 @@ public sealed class SavedMatchTests
         var json = SaveFiles.Read("GameModeSaveData");
 
         var series = JsonNode.Parse(json)!["ScoreModeSaveData"]!.AsObject();
-        Assert.Equal("terminated gameOver aiProfiles state points maxPoint", string.Join(' ', series.Select(key => key.Key)));
+        var keys = string.Join(' ', series.Select(member => member.Key));
+        Assert.Equal("terminated gameOver aiProfiles state points maxPoint", keys);
         Assert.Contains("""[{"aiProfileIndex":0,"chip":150000,"Name":"Ba","Avatar":null},""", json);
 
         SaveFiles.Write("GameModeSaveData", json.Replace("\"Avatar\":null", "\"Avatar\":{\"id\":[7]}"));
-        var loaded = Savable.Loaded<GameModeSaveData>();
-        Assert.Equivalent(AfterOnePlay(PointMode.Score).ExportSaveData(), loaded.ScoreModeSaveData!.state, strict: true);
-        Assert.Equal(150_000, loaded.ScoreModeSaveData.aiProfiles![2].chip);
+        var loaded = Savable.Loaded<GameModeSaveData>().ScoreModeSaveData!;
+        Assert.Equivalent(AfterOnePlay(PointMode.Score).ExportSaveData(), loaded.state, strict: true);
+        Assert.Equal(150_000, loaded.aiProfiles![2].chip);
     }
 
     [Fact]

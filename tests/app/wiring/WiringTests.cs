@@ -33,6 +33,19 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void ALoadedTemplateGivesANewCopyUnderItsContainerEachTime()
+    {
+        using var host = new HeadlessHost();
+        Template.Catalogue = [Template.Of(() => new Button())];
+        var container = new Node();
+
+        var create = IOHelper.LoadResource<Button>("Templates/Button", container);
+
+        Assert.Equal<Node>([create(), create()], container.Children);
+        Assert.Throws<ArgumentException>(() => IOHelper.LoadResource<Label>("Templates/Button", container));
+    }
+
+    [Fact]
     public void HandlersRunInOrderAndEachSubscriptionIsUndoneOnce()
     {
         using var host = new HeadlessLoop();
