@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Sambrola.Services;
 
 namespace Sambrola.Desktop;
 
@@ -28,6 +29,7 @@ public sealed class DesktopHost
             Log.Info($"Drawing with {window.SurfaceName}.");
             using var sound = SoundDevice.Open(AudioMixer.Current);
             Links.Opener = OpenLink;
+            LocalNotifications.Current.Presenter = SystemNotifier.Show;
             new DesktopHost(launch, window).Play(game);
             return 0;
         }
