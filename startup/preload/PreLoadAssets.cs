@@ -6,12 +6,14 @@ public static class PreLoadAssets
     public static readonly IReadOnlyDictionary<string, Func<Node>> Scenes = new Dictionary<string, Func<Node>>
     {
         [LoadingScene.SceneName] = () => new LoadingScene(),
+        [Constant.SCENE_HOME] = () => new HomeScene(),
     };
 
     /// <summary>Created at start-up and kept. Those that are services register themselves.</summary>
     public static readonly IReadOnlyList<Template> preloadClass =
     [
         Template.Of(() => new AudioManager()),
+        Template.Of(() => new PhoneNotification()),
     ];
 
     /// <summary>Created under the dialogs' container when the registry is asked for their type.</summary>
@@ -24,6 +26,7 @@ public static class PreLoadAssets
         Template.Of(() => new FeedbackDialog()),
         Template.Of(() => new DailyQuestDialog()),
         Template.Of(() => new WaitingDialog()),
+        Template.Of(() => new HourlyGiftDialog()),
     ];
 
     /// <summary>Created at start-up, kept, and registered under their own type.</summary>

@@ -8,6 +8,7 @@ public static class Gallery
     private static readonly (string Name, Action<Camera> Take)[] Features =
     [
         ("loading", LoadingShots.Take),
+        ("home", HomeShots.Take),
     ];
 
     /// <param name="options">Any of the features' names, to take only those, and a window size such as 1024x768.</param>

@@ -33,6 +33,8 @@ public sealed partial class HomeScene
         var queue = new DialogQueue();
         if (Constant.Features.HourlyGiftCanShow)
             queue.Add(ServiceLocator.Require<HourlyGiftDialog>());
+        if (Constant.Features.RatingDialogCanShow)
+            queue.Add(ServiceLocator.Require<RatingDialog>());
         this.After(LaunchDialogsDelay, queue.Show);
     }
 }

@@ -36,7 +36,8 @@ public sealed partial class HomeScene
                     new ResourceStat(Currency.Key, width: 144)).Pin(Anchor.Top, 0, -20),
                 new Column(
                     new HourlyGiftButton(Here),
-                    new FreeChipButton(Here)) { Gap = 4 }.CenterOn(Anchor.Left, 128, -40),
+                    new FreeChipButton(Here),
+                    new TryCardStyleButton(Here)) { Gap = 4 }.CenterOn(Anchor.Left, 128, -40),
                 new Row(new PromotionButton(Here), _shopBtn) { Gap = 4 }.CenterOn(Anchor.BottomRight, -144, 88),
                 _menu.Pin(Anchor.TopLeft, 16, -12)));
     }

@@ -61,13 +61,9 @@ public sealed partial class HomeScene : Dialog
         TrackHelper.TrackClick(Here, name);
     });
 
-    private static void OnSettingButtonPressed()
-    {
-    }
+    private static void OnSettingButtonPressed() => ServiceLocator.Require<SettingDialog>().Show();
 
-    private static void OnRatingButtonPressed()
-    {
-    }
+    private static void OnRatingButtonPressed() => ServiceLocator.Require<RatingDialog>().Show();
 
     private static void OnTutorialButtonPressed()
     {

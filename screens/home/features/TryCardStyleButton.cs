@@ -1,0 +1,14 @@
+namespace Game.UI;
+
+/// <summary>Offers the trial of a card style for a video.</summary>
+public sealed class TryCardStyleButton(CategoryKeys category)
+    : FeatureButton(category, ButtonName.TryCard, "icon-card-trial", "feature_try_cards")
+{
+    protected override void CheckValid() => Active = Constant.Features.TryCardCanShow;
+
+    protected override void OnBtnClicked() => ServiceLocator.Require<ManagerAdmob>().ShowVideoReward(Category, earned =>
+    {
+        if (earned)
+            TryCard.BeginToTry(Category);
+    });
+}

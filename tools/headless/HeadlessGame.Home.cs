@@ -1,0 +1,51 @@
+using Sambrola.Services;
+
+namespace Sambrola.Tools;
+
+public sealed partial class HeadlessGame
+{
+    public HomeScene Home => ServiceLocator.Require<HomeScene>();
+
+    /// <summary>Slides the screen's menu down.</summary>
+    public void OpenMenu()
+    {
+        Click(Find<DropDown>().Trigger);
+        Run(DropDown.DURATION + 0.1);
+    }
+
+    /// <summary>Opens the screen's menu and picks the line with the text of a key, such as "home_settings".</summary>
+    public void ChooseFromMenu(string key)
+    {
+        OpenMenu();
+        ClickText(key);
+    }
+
+    public void ClickMode(PointMode mode) => ClickText(mode switch
+    {
+        PointMode.Score => "home_mode_score",
+        PointMode.Casino => "home_mode_casino",
+        _ => "home_mode_count_card",
+    });
+
+    /// <summary>Sits through the video that was just asked for, or closes it early; then lets its dialogs fade.</summary>
+    public void WatchVideo(bool toTheEnd = true)
+    {
+        RunUntil(() => All<FullScreenAdView>().Any(), within: 10);
+        var video = Find<FullScreenAdView>();
+        if (toTheEnd)
+            RunUntil(() => video.ContinueButton.Interactable);
+        Click(video.CloseButton);
+        RunUntil(() => !ServiceLocator.Require<WaitingDialog>().IsShowing, within: 10);
+    }
+
+    /// <summary>Claims the step that the open gift ladder offers, with its video if it costs one.</summary>
+    public void ClaimHourlyGift()
+    {
+        var ladder = WaitFor<HourlyGiftDialog>();
+        var isFree = !ladder.IsCounting;
+        Click(All<TextButton>(ladder).Single());
+        if (!isFree)
+            WatchVideo();
+        Run(0.5);
+    }
+}
