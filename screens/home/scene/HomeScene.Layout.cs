@@ -1,3 +1,4 @@
+using Helper;
 using Currency = Game.GameEvents.PlayerDataChangedEvent.WhatChange;
 
 namespace Game.UI;

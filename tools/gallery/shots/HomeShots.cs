@@ -24,8 +24,8 @@ public static class HomeShots
     private static void TakeNewPlayer(Camera camera)
     {
         using var game = HeadlessGame.Install(language: camera.Language);
-        game.WaitForScene(Constant.SCENE_GAME);
-        ServiceLocator.Require<SceneSwitcher>().LoadHomeScene(CategoryKeys.Game, showInterstitial: false);
+        game.Run(4);
+        ServiceLocator.Require<SceneSwitcher>().LoadHomeScene(CategoryKeys.Home, showInterstitial: false);
         game.WaitFor<HourlyGiftDialog>();
         camera.Snap(game, "hourly-gift-free");
         game.Dismiss();
