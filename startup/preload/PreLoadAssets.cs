@@ -14,6 +14,7 @@ public static class PreLoadAssets
     [
         Template.Of(() => new AudioManager()),
         Template.Of(() => new PhoneNotification()),
+        Template.Of(() => new ParticleCanvas()),
     ];
 
     /// <summary>Created under the dialogs' container when the registry is asked for their type.</summary>
