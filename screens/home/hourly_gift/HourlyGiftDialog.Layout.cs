@@ -16,10 +16,12 @@ public sealed partial class HourlyGiftDialog
         _navis = [.. ITEMS.Select((item, step) => new HourlyGiftNavi(item, step))];
 
         var free = new TextButton(Theme.Primary, icon: "chip").Sized(264, 96);
+        free.Icon.Sized(52);
         free.Label.Style = Theme.Primary.Text with { Color = Theme.Title.Color, LineHeight = 1.05f };
         (_freeButton, _freeLbl) = (free, free.Label);
 
         var rewarded = new TextButton(Theme.Video).Sized(264, 96);
+        rewarded.Icon.Sized(48);
         rewarded.Label.Style = Theme.Video.Text with { Size = 36 };
         (_rewardedButton, _rewardedLbl) = (rewarded, rewarded.Label);
 
@@ -28,7 +30,7 @@ public sealed partial class HourlyGiftDialog
 
         AddWindow("hourly_gift_title", width: 896,
             _hint = new LocalizeText("hourly_gift_hint", Theme.Body).Sized(784, 36),
-            new Row(_navis) { Alignment = Anchor.Bottom, Padding = new Insets(0, 0, 0, 12) },
+            new Row(_navis) { Alignment = Anchor.Bottom, Padding = new Insets(0, 0, 0, 8) },
             new Row(_countDownBox, _freeButton, _rewardedButton).High(96));
         AddCloseButton();
     }

@@ -10,19 +10,17 @@ public sealed class HourlyGiftNavi : Node
 
     public HourlyGiftNavi(HourlyGiftItem item, int step)
     {
-        var rays = new Image("rays").Sized(200);
-        var sunlit = new Node(rays.CenterOn(Anchor.Top, 0, -64)) { ClipsChildren = true, ClipRadius = 12 };
-        var cost = item.ClaimType == HourlyGiftItem.ItemClaimType.Rewarded
-            ? new Image("button-blue").Sized(96, 64).Scaled(0.5f).With(new Image("glyph-video").At(0, 4))
-            : new Image("icon-gift").Sized(48);
-
-        this.Sized(144, 168 + 18 * step).With(
+        var heapHeight = 116 + 9 * step;
+        var rays = new Image("rays").Sized(224);
+        var sunlit = new Node(rays.CenterOn(Anchor.Bottom, 0, heapHeight - 20)) { ClipsChildren = true, ClipRadius = 12 };
+        this.Sized(144, 184 + 18 * step).With(
             new Image("tile").Stretch(),
             m_checkmark = new Image("tile-selected").Stretch(-4).With(sunlit.Stretch(10)).Hidden(),
-            _heap = new Image(item.Picture).Wide(128 + 6 * step).CenterOn(Anchor.Top, 0, -62 - 7 * step),
-            label = new Label(Theme.Amount).Pin(Anchor.Bottom, 0, 14),
-            cost.CenterOn(Anchor.Bottom, 0, -2),
-            _claimedStamp = new Image("checkbox-on").Sized(56).CenterOn(Anchor.Top, 0, -72 - 7 * step).Hidden());
+            _heap = new Image($"chips-{step + 1}").Wide(128).CenterOn(Anchor.Bottom, 0, heapHeight),
+            label = new Label(Theme.Amount).Pin(Anchor.Bottom, 0, 22),
+            _claimedStamp = new Image("checkbox-on").Sized(56).CenterOn(Anchor.Bottom, 0, heapHeight - 8).Hidden());
+        if (item.ClaimType == HourlyGiftItem.ItemClaimType.Rewarded)
+            Add(new Image("tag").Sized(64, 32).CenterOn(Anchor.Bottom, 0, 2)).Add(new Image("glyph-video").Sized(28));
         EveryFrame(() => rays.Rotation += 20 * GameTime.Current.Delta);
     }
 

@@ -38,8 +38,9 @@ public sealed partial class HomeScene
                 new Column(
                     new HourlyGiftButton(Here),
                     new FreeChipButton(Here),
-                    new TryCardStyleButton(Here)) { Gap = 4 }.CenterOn(Anchor.Left, 128, -40),
-                new Row(new PromotionButton(Here), _shopBtn) { Gap = 4 }.CenterOn(Anchor.BottomRight, -144, 88),
+                    new TryCardStyleButton(Here)) { Gap = 4 }.CenterOn(Anchor.Left, 104, -40),
+                new PromotionButton(Here).Pin(Anchor.TopRight, -16, -12),
+                _shopBtn.Scaled(1.125f).CenterOn(Anchor.BottomRight, -128, 88),
                 _menu.Pin(Anchor.TopLeft, 16, -12)));
     }
 
