@@ -14,6 +14,17 @@ public static class Preferences
     public static void Set(string key, string value)
     {
         Values.Value[key] = value;
+        Save();
+    }
+
+    public static void Delete(string key)
+    {
+        if (Values.Value.Remove(key))
+            Save();
+    }
+
+    private static void Save()
+    {
         try
         {
             DataFolder.Current.WriteAtomically(FileName, JsonSerializer.SerializeToUtf8Bytes(Values.Value));

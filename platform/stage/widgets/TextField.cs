@@ -94,9 +94,9 @@ public partial class TextField : Node
 
     private void BeginEditing(int caret)
     {
-        if (!IsEditing && Stage is not null)
+        if (!IsEditing && IsEnabled)
         {
-            Stage.Keyboard.Focused?.EndEditing();
+            Stage!.Keyboard.Focused?.EndEditing();
             Stage.Keyboard.Focused = this;
             Stage.Pointer.Pressed += EndUnlessPressed;
         }
