@@ -73,8 +73,7 @@ public sealed class DesktopHost
         stage.PixelSize = _window.PixelSize;
         _launch.Loop.Step(seconds);
         _input.AfterFrame();
-        if (stage.NeedsPaint && _window.IsVisible)
-            Log.Guard(stage, _window.Paint);
+        Log.Guard(stage, _window.Paint);
     }
 
     private void TakeInputUntilNextFrame(long frameStart)

@@ -34,7 +34,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels per unit of the window's own coordinates, in which the mouse is reported.</summary>
     public float Density => SDL_GetWindowPixelDensity(Handle);
 
-    public bool IsVisible => (SDL_GetWindowFlags(Handle)
+    private bool IsVisible => (SDL_GetWindowFlags(Handle)
         & (SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
     public Vector2 PixelSize
@@ -47,7 +47,17 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Paint(Stage stage) => _surface.Show(stage);
+    /// <summary>Set when the desktop has lost what the window showed.</summary>
+    public bool IsExposed { get; set; }
+
+    /// <summary>Shows the stage, unless the window is out of sight or shows it already.</summary>
+    public void Paint(Stage stage)
+    {
+        if (!IsVisible || !(stage.NeedsPaint || IsExposed))
+            return;
+        _surface.Show(stage, IsExposed);
+        IsExposed = false;
+    }
 
     public void Dispose()
     {

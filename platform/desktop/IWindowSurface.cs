@@ -6,5 +6,6 @@ internal unsafe interface IWindowSurface : IDisposable
     SDL_Window* Window { get; }
     string Name { get; }
 
-    void Show(Stage stage);
+    /// <param name="exposed">The window has lost what it showed.</param>
+    void Show(Stage stage, bool exposed);
 }

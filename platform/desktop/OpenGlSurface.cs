@@ -53,7 +53,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return null;
     }
 
-    public void Show(Stage stage)
+    public void Show(Stage stage, bool exposed)
     {
         if (_backBuffer is null || _size != stage.PixelSize)
         {

@@ -17,7 +17,7 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
     public SDL_Window* Window { get; }
     public string Name => "software";
 
-    public void Show(Stage stage)
+    public void Show(Stage stage, bool exposed)
     {
         var screen = SDL_GetWindowSurface(Window);
         if (screen is null)
@@ -28,17 +28,32 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
         {
             Dispose();
             _pixels = SDL_CreateSurface(width, height, SDL_PIXELFORMAT_BGRX32);
-            _picture = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
+            var format = new SKImageInfo(width, height, SKColorType.Bgra8888);
+            _picture = SKSurface.Create(format, _pixels->pixels, _pixels->pitch);
+            exposed = true;
         }
 
-        stage.Paint(_picture.Canvas);
-        SDL_BlitSurface(_pixels, null, screen, null);
-        SDL_UpdateWindowSurface(Window);
+        if (exposed)
+            stage.Paint(_picture.Canvas);
+        Present(screen, exposed ? [SKRectI.Create(width, height)] : stage.PaintChanges(_picture.Canvas));
     }
 
     public void Dispose()
     {
         _picture?.Dispose();
         SDL_DestroySurface(_pixels);
+    }
+
+    private void Present(SDL_Surface* screen, IReadOnlyList<SKRectI> parts)
+    {
+        var areas = stackalloc SDL_Rect[parts.Count];
+        for (var i = 0; i < parts.Count; i++)
+        {
+            areas[i] = new SDL_Rect { x = parts[i].Left, y = parts[i].Top, w = parts[i].Width, h = parts[i].Height };
+            SDL_BlitSurface(_pixels, &areas[i], screen, &areas[i]);
+        }
+
+        if (parts.Count > 0)
+            SDL_UpdateWindowSurfaceRects(Window, areas, parts.Count);
     }
 }

@@ -44,7 +44,7 @@ internal sealed unsafe class WindowInput(GameWindow window, Stage stage)
                 CloseRequested = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                stage.NeedsPaint = true;
+                window.IsExposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 stage.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);

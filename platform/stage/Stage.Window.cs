@@ -2,7 +2,11 @@ namespace Sambrola.Staging;
 
 public sealed partial class Stage
 {
-    private Painter? _painter;
+    private readonly Painter _painter = new();
+    private readonly Renderer _renderer = new();
+    private readonly FrameDiff _diff = new();
+    private List<DrawOp> _frame = [];
+    private List<DrawOp> _lastFrame = [];
 
     /// <summary>Whether anything has changed since the last paint.</summary>
     public bool NeedsPaint { get; set; } = true;
@@ -23,7 +27,7 @@ public sealed partial class Stage
     /// <summary>The window in stage units: the stage itself, and more of either width or height.</summary>
     public Vector2 WindowSize => PixelSize / PixelsPerUnit;
 
-    private Painter Painter => _painter ??= new Painter();
+    private SKRectI WholeWindow => SKRectI.Create((int)PixelSize.X, (int)PixelSize.Y);
 
     private Matrix3x2 WorldToPixelMatrix =>
         Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(PixelSize / 2);
@@ -35,12 +39,27 @@ public sealed partial class Stage
     /// <summary>Paints the whole window onto a canvas of <see cref="PixelSize"/>.</summary>
     public void Paint(SKCanvas canvas)
     {
-        NeedsPaint = false;
-        Painter.BeginFrame(canvas);
-        Root.PaintTree(Painter, new PaintState(WorldToPixelMatrix, Alpha: 1, Brightness: 1, Grey: false));
-        NeedsPaint |= Painter.EndFrame();
+        RecordFrame();
+        _renderer.Render(canvas, _frame, WholeWindow);
+    }
+
+    /// <summary>Brings a canvas that holds the last paint up to date, and tells which parts of it that took.</summary>
+    public IReadOnlyList<SKRectI> PaintChanges(SKCanvas canvas)
+    {
+        RecordFrame();
+        var parts = _diff.Between(_lastFrame, _frame);
+        foreach (var part in parts)
+            _renderer.Render(canvas, _frame, part);
+        return parts;
     }
 
     /// <summary>Rasterises a sprite at its natural size ahead of its first use, so that that frame does not stutter.</summary>
-    public void Prepare(Sprite sprite) => Painter.Rasters.Get(sprite, sprite.Size, PixelsPerUnit, exact: true);
+    public void Prepare(Sprite sprite) => _painter.Rasters.Get(sprite, sprite.Size, PixelsPerUnit, exact: true);
+
+    private void RecordFrame()
+    {
+        (_frame, _lastFrame) = (_lastFrame, _frame);
+        _painter.Record(Root, WorldToPixelMatrix, WholeWindow, _frame);
+        NeedsPaint = _painter.IsDraft;
+    }
 }

@@ -1,21 +1,15 @@
 namespace Sambrola.Staging;
 
 /// <summary>Draws for the node that is being painted: in its space, with the opacity and the look it inherits.</summary>
+/// <remarks>It only notes the steps. The stage carries them out, where they differ from the last frame's.</remarks>
 public sealed class Painter
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
-    private readonly SKPaint _paint = new();
-    private readonly TintFilters _tints = new();
-    private SKCanvas _canvas = null!;
-    private bool _isDraft;
+    private readonly Stack<SKRectI> _clips = [];
+    private List<DrawOp> _ops = [];
 
     internal Painter()
     {
     }
-
-    internal PaintState State { get; set; }
-    internal RasterCache Rasters { get; } = new();
 
     /// <summary>How many pixels one of the node's units covers.</summary>
     public float PixelScale
@@ -27,45 +21,55 @@ public sealed class Painter
         }
     }
 
-    public void FillRect(Rect area, Color color, float cornerRadius = 0)
+    internal PaintState State { get; set; }
+    internal RasterCache Rasters { get; } = new();
+
+    /// <summary>Whether something was drawn from a raster of another size, which a further frame would sharpen.</summary>
+    internal bool IsDraft { get; private set; }
+
+    // Skia's y points down, so it gets the node's space upside down, and rectangles are flipped to match.
+    private SKMatrix NodeSpace
     {
-        UseNodeSpace();
-        var paint = Ink(color);
-        paint.IsAntialias = cornerRadius > 0;
-        _canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, paint);
+        get
+        {
+            var m = State.Matrix;
+            return new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+        }
     }
+
+    public void FillRect(Rect area, Color color, float cornerRadius = 0) =>
+        Add(new DrawOp(DrawKind.Fill, NodeSpace, Flip(area), BoundsOf(Flip(area)), Ink(color), cornerRadius));
 
     /// <summary>Draws a sprite over an area.</summary>
     /// <param name="steady">False while the size is changing: any raster near that size then serves.</param>
     public void DrawSprite(Sprite sprite, Rect area, Color tint, bool steady = true)
     {
         var scale = PixelScale;
-        if (tint.A <= 0 || area.Width * scale < 0.5f || area.Height * scale < 0.5f)
-            return;
-
-        UseNodeSpace();
-        if (_canvas.QuickReject(ToSkia(area)))
+        var pixels = area.Size * scale;
+        var bounds = BoundsOf(Flip(area));
+        if (tint.A <= 0 || pixels.X < 0.5f || pixels.Y < 0.5f || bounds.IsEmpty)
             return;
 
         var raster = Rasters.Get(sprite, area.Size, scale, steady);
-        var fits = raster.Fits(area.Size * scale);
-        _isDraft |= !fits;
-        _paint.Reset();
-        _paint.Color = Color.White.WithAlpha(tint.A * State.Alpha).ToSkia();
-        _paint.ColorFilter = _tints.For(tint, State.Brightness, State.Grey);
+        var op = new DrawOp(DrawKind.Image, NodeSpace, Flip(area), bounds, Source: raster.Image)
+        {
+            Color = Color.White.WithAlpha(tint.A * State.Alpha).ToSkia(),
+            Tint = new Tint(tint, State.Brightness, State.Grey),
+        };
 
-        var m = State.Matrix;
-        if (fits && m is { M12: 0, M21: 0, M11: > 0 } && Math.Abs(m.M11 + m.M22) < 1e-4f)
+        if (!raster.Fits(pixels))
+        {
+            IsDraft = true;
+        }
+        else if (State.Matrix is { M12: 0, M21: 0, M11: > 0 } m && Math.Abs(m.M11 + m.M22) < 1e-4f)
         {
             // Pixel for pixel: sharp, and in software many times faster than resampling.
-            var corner = Vector2.Transform(area.Center, m) - new Vector2(raster.Image.Width, raster.Image.Height) / 2;
-            _canvas.ResetMatrix();
-            _canvas.DrawImage(raster.Image, MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), default, _paint);
+            var corner = Vector2.Transform(area.Center, m) - raster.PixelSize / 2 + new Vector2(0.5f);
+            var target = SKRect.Create(MathF.Floor(corner.X), MathF.Floor(corner.Y), raster.PixelSize.X, raster.PixelSize.Y);
+            op = op with { Kind = DrawKind.Blit, Matrix = SKMatrix.Identity, Area = target };
         }
-        else
-        {
-            _canvas.DrawImage(raster.Image, ToSkia(area), Smooth, _paint);
-        }
+
+        Add(op);
     }
 
     /// <summary>Draws a sprite that is one of many and never rests, such as a particle.</summary>
@@ -80,64 +84,47 @@ public sealed class Painter
         State = outer;
     }
 
-    /// <summary>Draws a run of glyphs whose origin is at a point, filled, or stroked with that width.</summary>
-    internal void DrawGlyphs(SKTextBlob glyphs, Vector2 origin, Color color, float strokeWidth = 0)
+    /// <summary>Draws a run of glyphs that lies within an area: filled, and stroked with that width.</summary>
+    internal void DrawGlyphs(SKTextBlob glyphs, Vector2 origin, Rect within, Color color, float strokeWidth = 0)
     {
-        UseNodeSpace();
-        var paint = Ink(color);
-        paint.IsAntialias = true;
-        paint.Style = strokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        paint.StrokeWidth = strokeWidth;
-        paint.StrokeJoin = SKStrokeJoin.Round;
-        _canvas.DrawText(glyphs, origin.X, -origin.Y, paint);
+        var at = SKRect.Create(origin.X, -origin.Y, 0, 0);
+        Add(new DrawOp(DrawKind.Glyphs, NodeSpace, at, BoundsOf(Flip(within)), Ink(color), strokeWidth, glyphs));
     }
 
-    internal void BeginFrame(SKCanvas canvas)
+    /// <summary>Paints a tree into a list of steps.</summary>
+    internal void Record(Node root, Matrix3x2 worldToPixel, SKRectI window, List<DrawOp> ops)
     {
-        _canvas = canvas;
-        _isDraft = false;
-        canvas.Clear(Theme.LacquerDark.ToSkia());
-    }
-
-    /// <summary>Tells whether something was drawn from a raster of another size, which a further frame would sharpen.</summary>
-    internal bool EndFrame()
-    {
-        _canvas.ResetMatrix();
-        var window = _canvas.DeviceClipBounds;
+        (_ops = ops).Clear();
+        _clips.Clear();
+        _clips.Push(window);
+        IsDraft = false;
+        root.PaintTree(this, new PaintState(worldToPixel, Alpha: 1, Brightness: 1, Grey: false));
         Rasters.EndFrame(window.Width * window.Height);
-        return _isDraft;
     }
 
     internal void PushClip(Rect area, float cornerRadius)
     {
-        _canvas.Save();
-        UseNodeSpace();
-        if (cornerRadius > 0)
-        {
-            using var rounded = new SKRoundRect(ToSkia(area), cornerRadius);
-            _canvas.ClipRoundRect(rounded, antialias: true);
-        }
-        else
-        {
-            _canvas.ClipRect(ToSkia(area));
-        }
+        _clips.Push(BoundsOf(Flip(area)));
+        _ops.Add(new DrawOp(DrawKind.PushClip, NodeSpace, Flip(area), _clips.Peek(), Width: cornerRadius));
     }
 
-    internal void PopClip() => _canvas.Restore();
+    internal void PopClip() => _ops.Add(new DrawOp(DrawKind.PopClip, SKMatrix.Identity, default, _clips.Pop()));
 
-    private SKPaint Ink(Color color)
+    private static SKRect Flip(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
+
+    private void Add(in DrawOp op)
     {
-        _paint.Reset();
-        _paint.Color = TintFilters.Shade(color.WithAlpha(color.A * State.Alpha), State.Brightness, State.Grey).ToSkia();
-        return _paint;
+        if (op.Color.Alpha > 0 && !op.Bounds.IsEmpty)
+            _ops.Add(op);
     }
 
-    // Skia's y points down, so the canvas gets the node's space upside down and rectangles are flipped to match.
-    private void UseNodeSpace()
+    private SKRectI BoundsOf(SKRect area)
     {
-        var m = State.Matrix;
-        _canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        var pixels = SKRectI.Ceiling(NodeSpace.MapRect(area), outwards: true);
+        pixels.Inflate(2, 2);
+        return SKRectI.Intersect(pixels, _clips.Peek());
     }
 
-    private static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
+    private SKColor Ink(Color color) =>
+        new Tint(Color.White, State.Brightness, State.Grey).ApplyTo(color.WithAlpha(color.A * State.Alpha)).ToSkia();
 }

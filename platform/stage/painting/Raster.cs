@@ -9,7 +9,8 @@ internal sealed class Raster(SKImage image, Vector2 size)
     public Vector2 Size => size;
 
     public long LastUsed { get; set; }
-    public int PixelCount => image.Width * image.Height;
+    public Vector2 PixelSize { get; } = new(image.Width, image.Height);
+    public int PixelCount => (int)(PixelSize.X * PixelSize.Y);
 
     public static Raster Of(Sprite sprite, Vector2 size, float scale)
     {
@@ -17,7 +18,7 @@ internal sealed class Raster(SKImage image, Vector2 size)
         return new Raster(sprite.Slice == default ? Whole(sprite, pixels) : Sliced(sprite, size, scale), size);
     }
 
-    public bool Fits(Vector2 pixels) => Math.Abs(image.Width - pixels.X) < 1 && Math.Abs(image.Height - pixels.Y) < 1;
+    public bool Fits(Vector2 pixels) => Vector2.Abs(PixelSize - pixels) is { X: < 1, Y: < 1 };
 
     private static SKImage Whole(Sprite sprite, Vector2 pixels) => Render(pixels, (canvas, area) => sprite.Draw(canvas, area));
 

@@ -49,7 +49,7 @@ internal sealed class RasterCache
                 return raster;
 
             // In motion a raster may be stretched to twice its size, or shrunk to a quarter.
-            var octaves = MathF.Log2(raster.Image.Width / pixels.X);
+            var octaves = MathF.Log2(raster.PixelSize.X / pixels.X);
             var error = octaves < 0 ? -octaves : octaves / 2;
             if (error < nearestError)
                 (nearest, nearestError) = (raster, error);

@@ -6,6 +6,9 @@ internal sealed class TextLayout
     private const float SmallestShrink = 0.4f;
     private const float IconHeight = 0.95f;
 
+    /// <summary>About this much of the size in both families; capitals are centred on their line.</summary>
+    private const float CapitalHeight = 0.66f;
+
     private readonly List<Line> _lines = [new()];
     private readonly TextStyle _style;
     private readonly float _fontSize;
@@ -51,32 +54,34 @@ internal sealed class TextLayout
         var middle = box.Min.Y + (box.Height - Size.Y) * alignment.Y + Size.Y - LineHeight / 2;
         foreach (var line in _lines)
         {
-            var left = box.Min.X + (box.Width - line.Width) * alignment.X;
-            // Capitals are about 0.66 of the size in both families; this centres them on the line.
-            var origin = new Vector2(left, middle - _fontSize * 0.33f);
+            var start = new Vector2(box.Min.X + (box.Width - line.Width) * alignment.X, middle);
             foreach (var run in line.Runs)
-            {
-                if (run.Piece.Icon is { } icon && !outline)
-                {
-                    var area = Rect.Around(new Vector2(left + run.X + run.Width / 2, middle), IconSize(icon));
-                    painter.DrawSprite(icon, area, Color.White.WithAlpha(tint.A), steady: false);
-                }
-                else if (run.Glyphs is { } glyphs && outline)
-                {
-                    var (color, width) = (_style.OutlineColor * tint, _style.Outline * _fontSize * 2);
-                    if (_style.Drop > 0)
-                        painter.DrawGlyphs(glyphs, origin - Vector2.UnitY * _style.Drop * _fontSize, color, width);
-                    if (width > 0)
-                        painter.DrawGlyphs(glyphs, origin, color, width);
-                }
-                else if (run.Glyphs is not null)
-                {
-                    painter.DrawGlyphs(run.Glyphs, origin, (run.Piece.Color ?? _style.Color) * tint);
-                }
-            }
-
+                PaintRun(painter, run, start, tint, outline);
             middle -= LineHeight;
         }
+    }
+
+    private void PaintRun(Painter painter, Run run, Vector2 lineStart, Color tint, bool outline)
+    {
+        var center = lineStart + new Vector2(run.X + run.Width / 2, 0);
+        if (run.Piece.Icon is { } icon && !outline)
+            painter.DrawSprite(icon, Rect.Around(center, IconSize(icon)), Color.White.WithAlpha(tint.A), steady: false);
+        if (run.Glyphs is not { } glyphs)
+            return;
+
+        var origin = lineStart - Vector2.UnitY * _fontSize * CapitalHeight / 2;
+        var reach = Rect.Around(center, new Vector2(run.Width + _fontSize, _fontSize * 2));
+        if (!outline)
+        {
+            painter.DrawGlyphs(glyphs, origin, reach, (run.Piece.Color ?? _style.Color) * tint);
+            return;
+        }
+
+        var (color, stroke) = (_style.OutlineColor * tint, _style.Outline * _fontSize * 2);
+        if (_style.Drop > 0)
+            painter.DrawGlyphs(glyphs, origin - Vector2.UnitY * _style.Drop * _fontSize, reach, color, stroke);
+        if (stroke > 0)
+            painter.DrawGlyphs(glyphs, origin, reach, color, stroke);
     }
 
     /// <summary>Places the spaces at an index and the word after them, and gives the index that follows.</summary>

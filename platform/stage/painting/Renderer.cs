@@ -1,0 +1,79 @@
+namespace Sambrola.Staging;
+
+/// <summary>Carries out a frame's steps on a canvas.</summary>
+internal sealed class Renderer
+{
+    private const int MaxFilters = 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKColor Ground = Theme.LacquerDark.ToSkia();
+
+    private readonly SKPaint _paint = new();
+    private readonly SKRoundRect _clip = new();
+    private readonly Dictionary<Tint, SKColorFilter> _filters = [];
+
+    /// <summary>Paints one part of the window anew.</summary>
+    public void Render(SKCanvas canvas, List<DrawOp> ops, SKRectI part)
+    {
+        canvas.Save();
+        canvas.ClipRect(part);
+        canvas.Clear(Ground);
+        foreach (var op in ops)
+        {
+            if (op.Kind is DrawKind.PushClip or DrawKind.PopClip || op.Bounds.IntersectsWith(part))
+                Run(canvas, op);
+        }
+
+        canvas.Restore();
+    }
+
+    private void Run(SKCanvas canvas, in DrawOp op)
+    {
+        canvas.SetMatrix(op.Matrix);
+        _paint.Reset();
+        _paint.Color = op.Color;
+        switch (op.Kind)
+        {
+            case DrawKind.Fill:
+                _paint.IsAntialias = op.Width > 0;
+                canvas.DrawRoundRect(op.Area, op.Width, op.Width, _paint);
+                break;
+            case DrawKind.Glyphs:
+                _paint.IsAntialias = true;
+                _paint.Style = op.Width > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+                _paint.StrokeWidth = op.Width;
+                _paint.StrokeJoin = SKStrokeJoin.Round;
+                canvas.DrawText((SKTextBlob)op.Source!, op.Area.Left, op.Area.Top, _paint);
+                break;
+            case DrawKind.Image or DrawKind.Blit:
+                _paint.ColorFilter = FilterFor(op.Tint);
+                canvas.DrawImage((SKImage)op.Source!, op.Area, op.Kind == DrawKind.Image ? Smooth : default, _paint);
+                break;
+            case DrawKind.PushClip:
+                canvas.Save();
+                _clip.SetRect(op.Area, op.Width, op.Width);
+                canvas.ClipRoundRect(_clip, antialias: op.Width > 0);
+                break;
+            case DrawKind.PopClip:
+                canvas.Restore();
+                break;
+        }
+    }
+
+    private SKColorFilter? FilterFor(Tint tint)
+    {
+        if (tint == Tint.None)
+            return null;
+        if (_filters.TryGetValue(tint, out var filter))
+            return filter;
+
+        if (_filters.Count == MaxFilters)
+        {
+            foreach (var old in _filters.Values)
+                old.Dispose();
+            _filters.Clear();
+        }
+
+        return _filters[tint] = tint.CreateFilter();
+    }
+}
