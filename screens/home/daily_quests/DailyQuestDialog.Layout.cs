@@ -16,7 +16,7 @@ public sealed partial class DailyQuestDialog
         var window = AddWindow("quest_title", width: 1032,
             new Column([.. _questBoxes]) { Gap = 0 },
             new Row(new Image("icon-quest").Sized(64), renewal.Wide(484), _btnNewQuestCoin, _btnNewQuestAds) { Gap = 8 });
-        (window.Gap, window.Padding) = (12, window.Padding with { Top = 60, Bottom = 40 });
+        (window.Gap, window.Padding) = (12, window.Padding with { Top = 64, Bottom = 48 });
         AddCloseButton();
     }
 

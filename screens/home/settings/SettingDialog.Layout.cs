@@ -46,11 +46,11 @@ public sealed partial class SettingDialog
                 Well(672, new LocalizeText("setting_avatar", SettingTile.CaptionStyle), _avatars),
                 Well(296, _sfxToggle, _musicToggle)),
             new Row(new LocalizeText("setting_version", Theme.Small), _versionLbl) { Gap = 6 });
-        (content.Gap, content.Padding) = (8, new Insets(4, 4, 4, 0));
+        (content.Gap, content.Padding) = (10, new Insets(4, 4, 4, 0));
 
         var window = AddWindow("setting_title", width: 1096,
-            _scrollRect = new ScrollView(content).Sized(content.Width, 520));
-        window.Padding = window.Padding with { Top = 64, Bottom = 28 };
+            _scrollRect = new ScrollView(content).Sized(content.Width, 524));
+        window.Padding = window.Padding with { Top = 64, Bottom = 36 };
         AddCloseButton();
     }
 
