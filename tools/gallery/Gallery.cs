@@ -8,6 +8,8 @@ public static class Gallery
     private static readonly (string Name, Action<Camera> Take)[] Features =
     [
         ("loading", LoadingShots.Take),
+        ("settings", SettingsShots.Take),
+        ("quests", QuestShots.Take),
         ("home", HomeShots.Take),
     ];
 

@@ -36,6 +36,7 @@ public sealed partial class QuestBox : Node
             return;
 
         dialog.Hide();
+        ServiceLocator.Require<HomeScene>().OnPlayGameBtnPressed(PointMode.Casino);
     }
 
     private void ClaimReward()

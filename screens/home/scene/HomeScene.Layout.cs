@@ -37,6 +37,7 @@ public sealed partial class HomeScene
                     new ResourceStat(Currency.Key, width: 144)).Pin(Anchor.Top, 0, -20),
                 new Column(
                     new HourlyGiftButton(Here),
+                    new DailyQuestButton(Here),
                     new FreeChipButton(Here),
                     new TryCardStyleButton(Here)) { Gap = 4 }.CenterOn(Anchor.Left, 104, -40),
                 new PromotionButton(Here).Pin(Anchor.TopRight, -16, -12),
