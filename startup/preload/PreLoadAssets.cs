@@ -13,6 +13,7 @@ public static class PreLoadAssets
     public static readonly IReadOnlyList<Template> preloadClass =
     [
         Template.Of(() => new AudioManager()),
+        Template.Of(() => new CardStylesManager()),
         Template.Of(() => new PhoneNotification()),
         Template.Of(() => new ParticleCanvas()),
     ];
