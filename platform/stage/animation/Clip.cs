@@ -4,6 +4,8 @@ namespace Sambrola.Staging;
 public sealed class Clip(string name)
 {
     private readonly List<(Curve Curve, Action<float> Write)> _tracks = [];
+    private readonly List<(float Time, Action Act)> _cues = [];
+    private float _posedAt = float.PositiveInfinity;
 
     public string Name => name;
     public float Length => _tracks.Max(track => track.Curve.Length);
@@ -11,6 +13,13 @@ public sealed class Clip(string name)
     public Clip Track(Action<float> write, params Keyframe[] keys)
     {
         _tracks.Add((new Curve(keys), write));
+        return this;
+    }
+
+    /// <summary>Calls back whenever the clip reaches a moment: to start particles, for instance.</summary>
+    public Clip Cue(float time, Action act)
+    {
+        _cues.Add((time, act));
         return this;
     }
 
@@ -28,5 +37,13 @@ public sealed class Clip(string name)
     {
         foreach (var (curve, write) in _tracks)
             write(curve.Evaluate(time));
+
+        var after = time < _posedAt ? float.NegativeInfinity : _posedAt;
+        _posedAt = time;
+        foreach (var (moment, act) in _cues)
+        {
+            if (moment > after && moment <= time)
+                act();
+        }
     }
 }

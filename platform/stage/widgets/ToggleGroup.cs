@@ -20,8 +20,12 @@ public sealed class ToggleGroup
     /// <summary>-1 while none is on.</summary>
     public int SelectedIndex => _toggles.FindIndex(toggle => toggle.IsOn);
 
+    /// <summary>Makes a toggle the last of the group, unless it is in it already.</summary>
     public void Add(Toggle toggle)
     {
+        if (toggle.Group == this)
+            return;
+
         var index = _toggles.Count;
         _toggles.Add(toggle);
         toggle.Group = this;

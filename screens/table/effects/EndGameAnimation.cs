@@ -6,15 +6,14 @@ public sealed class EndGameAnimation : Node
     private readonly ClipPlayer _animationWin;
     private readonly ClipPlayer _animationLose;
 
-    public EndGameAnimation() => AddRange(
-        _animationWin = new RibbonFigure("win", 2.5f, Skins.Win).Hidden(),
-        _animationLose = new RibbonFigure("lose", 2.5f, Skins.Lose).Hidden());
+    public EndGameAnimation() =>
+        AddRange(_animationWin = new WinFigure().Hidden(), _animationLose = new LoseFigure().Hidden());
 
     /// <returns>The seconds that it plays for.</returns>
-    public float ShowWin() => Show(_animationWin, Skins.Win, "win");
+    public float ShowWin() => Show(_animationWin, Skins.Win, WinFigure.Animation);
 
     /// <inheritdoc cref="ShowWin"/>
-    public float ShowLose() => Show(_animationLose, Skins.Lose, "lose");
+    public float ShowLose() => Show(_animationLose, Skins.Lose, LoseFigure.Animation);
 
     public void StopAll() => _animationWin.Active = _animationLose.Active = false;
 

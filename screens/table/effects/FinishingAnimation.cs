@@ -5,9 +5,9 @@ public sealed class FinishingAnimation : Node
 {
     internal const string Animation = "animation";
 
-    private readonly ClipPlayer _podium = new RibbonFigure(Animation, 1, Skins.First, Skins.Second);
-    private readonly ClipPlayer _trailing = new RibbonFigure(Animation, 1, Skins.Third, Skins.Fourth);
-    private readonly ClipPlayer _instantWin = new RibbonFigure(Animation, 1, Skins.InstantWins.Values);
+    private readonly ClipPlayer _podium = PlaceBadge.Podium();
+    private readonly ClipPlayer _trailing = PlaceBadge.Trailing();
+    private readonly ClipPlayer _instantWin = new InstantWinBadge();
 
     public FinishingAnimation() => this.Sized(170, 90).With(_podium.Hidden(), _trailing.Hidden(), _instantWin.Hidden());
 
@@ -21,7 +21,7 @@ public sealed class FinishingAnimation : Node
             PlayerRanking.SECOND => (_podium, Skins.Second),
             PlayerRanking.THIRD => (_trailing, Skins.Third),
             PlayerRanking.FOURTH => (_trailing, Skins.Fourth),
-            PlayerRanking.INSTANT_WIN => (_instantWin, Skins.InstantWins.GetValueOrDefault(instantWin)),
+            PlayerRanking.INSTANT_WIN => (_instantWin, Skins.InstantWins.GetValueOrDefault(instantWin).Skin),
             _ => (null, null),
         };
         if (badge is null)
