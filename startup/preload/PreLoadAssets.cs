@@ -28,6 +28,10 @@ public static class PreLoadAssets
         Template.Of(() => new FeedbackDialog()),
         Template.Of(() => new DailyQuestDialog()),
         Template.Of(() => new WaitingDialog()),
+        Template.Of(() => new BettingDialog()),
+        Template.Of(() => new ResumeDialog()),
+        Template.Of(() => new ScoreModeChooseDialog()),
+        Template.Of(() => new TutorialDialog()),
         Template.Of(() => new HourlyGiftDialog()),
     ];
 

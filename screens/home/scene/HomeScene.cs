@@ -65,9 +65,7 @@ public sealed partial class HomeScene : Dialog
 
     private static void OnRatingButtonPressed() => ServiceLocator.Require<RatingDialog>().Show();
 
-    private static void OnTutorialButtonPressed()
-    {
-    }
+    private static void OnTutorialButtonPressed() => ServiceLocator.Require<TutorialDialog>().Show();
 
     private static void OnShopButtonPressed()
     {
