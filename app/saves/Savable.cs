@@ -41,20 +41,25 @@ public abstract class Savable : IJsonOnDeserializing
         });
 
     /// <summary>Replaces the file, all at once. A failure is logged and leaves the old file.</summary>
-    public void Save()
+    public void Save() => TrySave();
+
+    /// <summary>Saves, and tells whether the file now holds the record.</summary>
+    public bool TrySave()
     {
         if (_isDraft || _isLoading)
-            return;
+            return false;
 
         var text = EncryptDecrypt(JsonSerializer.Serialize(this, GetType(), SaveJson.Options), ENCRYPT_KEY);
         try
         {
             IOHelper.CreateFolderIfNotExist(FilePath);
             DataFolder.Current.WriteAtomically(Path.GetFileName(FilePath), Encoding.UTF8.GetBytes(text));
+            return true;
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
             Log.Error($"Could not save {FileName}: {exception.Message}");
+            return false;
         }
     }
 

@@ -22,6 +22,7 @@ public static class PreLoadAssets
     public static readonly IReadOnlyList<Template> lazyLoadClass =
     [
         Template.Of(() => new ConfirmDialog()),
+        Template.Of(() => new ShopDialog()),
         Template.Of(() => new SettingDialog()),
         Template.Of(() => new StatisticsDialog()),
         Template.Of(() => new RatingDialog()),

@@ -6,6 +6,9 @@ public sealed record ShopItem
     /// <summary>The item's name in analytics, and the end of a coin pack's product id or a style's message key.</summary>
     public required string storeId { get; init; }
 
+    /// <summary>The key of its name in the text tables.</summary>
+    public required string nameKey { get; init; }
+
     /// <summary>The picture of a pack of coins, chips or keys.</summary>
     public Sprite? icon { get; init; }
 
@@ -22,4 +25,12 @@ public sealed record ShopItem
 
     /// <summary>The number of videos that earn the style.</summary>
     public int amountAdToWatch { get; init; } = -1;
+
+    /// <summary>Whether it is tagged as the most for the price on its page.</summary>
+    public bool isBestValue { get; init; }
+
+    /// <summary>What a pack grants, bonus included.</summary>
+    public int TotalValue => baseValue + bonusValue;
+
+    public bool IsFree => price == 0;
 }

@@ -1,0 +1,70 @@
+namespace Script.Shop;
+
+/// <summary>A card style: bought with coins, or earned shard by shard with videos.</summary>
+public sealed partial class ShopPageCardStyleEntry : ShopPageEntry
+{
+    private const string KingOfHearts = "K-1";
+
+    private CardStyleSaveData SaveData => Player.FindCardStyle(data.cardStyleIndex)
+        ?? throw new InvalidOperationException($"The player has no record of the card style {data.storeId}.");
+
+    public override void Init(ShopItem item)
+    {
+        base.Init(item);
+        _frontCard.Sprite = Constant.LoadFrontCardsAtlas(item.cardStyleIndex)[KingOfHearts];
+        foreach (var back in _backCards)
+            back.Sprite = Constant.LoadBackCardsSprite(item.cardStyleIndex);
+        _buyBtn.Text = $"{item.price}";
+        Refresh();
+    }
+
+    protected override void OnCreate()
+    {
+        _buyBtn.WhenClicked(OnBuyBtnPressed);
+        _watchAdsBtn.WhenClicked(() => ServiceLocator.Require<ManagerAdmob>().ShowVideoReward(Place, OnVideoEnded));
+    }
+
+    protected override void Refresh()
+    {
+        var style = SaveData;
+        _watchAdsBtn.Text = $"{style.shard}/{data.amountAdToWatch}";
+        _shardBar.Value = (float)style.shard / data.amountAdToWatch;
+        claimedBtn.Active = _ownedNote.Active = style.owned;
+        _buyBtn.Active = _watchAdsBtn.Active = _shardBar.Active = !style.owned;
+    }
+
+    protected override void Pay()
+    {
+        // Paying saves the player's record, so the style goes into the same write as the coins that it cost.
+        SaveData.owned = true;
+        base.Pay();
+    }
+
+    /// <summary>The style came with the payment; only the view is left to follow.</summary>
+    protected override void AddValues() => Refresh();
+
+    protected override void TrackSoftCurrency()
+    {
+        var id = ManagerFirebase.GenerateRandomTrackId();
+        TrackSpent(SinkTypeKeys.Coin, 1, id);
+        TrackStyle(ResultKeys.Item.BuyDone, SinkTypeKeys.Null, id);
+    }
+
+    private void OnVideoEnded(bool earned)
+    {
+        if (!earned)
+            return;
+
+        TryCard.BeginToTry(SaveData, Place);
+        Refresh();
+        if (!SaveData.owned)
+            return;
+
+        ShowBuySuccessDialog();
+        TrackStyle(ResultKeys.Item.Rewarded, SinkTypeKeys.RewardedAd, ManagerFirebase.GenerateRandomTrackId());
+        TrackMonetizationHelper.TrackWatchAdCardStyleCount(Place);
+    }
+
+    private void TrackStyle(ResultKeys.Item result, SinkTypeKeys sink, string id) =>
+        Track(new BundleTrackItem(Place, result, sink, SourceTypeKeys.CardStyle, data.storeId, 1, id));
+}

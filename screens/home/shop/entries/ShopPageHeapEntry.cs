@@ -1,0 +1,38 @@
+namespace Script.Shop;
+
+/// <summary>An entry that shows a heap of coins, chips or keys above its amount.</summary>
+public abstract class ShopPageHeapEntry : ShopPageEntry
+{
+    private readonly Image _icon;
+    private readonly Image _token;
+    private readonly Label _valueLbl;
+    private readonly Image _tag;
+    private readonly LocalizeText _tagLbl;
+
+    protected ShopPageHeapEntry() : base(width: 240)
+    {
+        _icon = Niche.Add(new Image().Scaled(1.22f).At(0, -2));
+        _token = new Image().Sized(36);
+        _valueLbl = new Label(Theme.Heading with { Size = 36, Color = Theme.Ink }) { Wraps = false, MaxWidth = 164 };
+        Add(new Row(_token, _valueLbl) { Gap = 4 }.At(0, -78));
+        _tagLbl = new LocalizeText("", Theme.Caption with { Size = 20, Color = Color.White }) { Wraps = false };
+        _tag = Add(new Image("tag").Sized(148, 36).At(0, -34).With(_tagLbl.Stretch(new Insets(10, 0, 10, 4))));
+    }
+
+    public override void Init(ShopItem item)
+    {
+        base.Init(item);
+        _icon.Sprite = item.icon;
+        _token.Sprite = ShopArt.TokenOf(item.itemType);
+        _valueLbl.Text = FormatValueText(item);
+        _tag.Active = item.IsFree || item.isBestValue;
+        _tagLbl.SetKey(item.IsFree ? "shop_free" : "shop_best_value");
+    }
+
+    /// <summary>Hangs a short figure in the niche's upper left corner.</summary>
+    protected void AddPlaque(Label figure)
+    {
+        figure.Wraps = false;
+        Niche.Add(new Image("plate").Sized(76, 40).Pin(Anchor.TopLeft, 6, -6).With(figure.Stretch(new Insets(8, 0))));
+    }
+}
