@@ -33,5 +33,6 @@ public static partial class AppDelegate
         Database.CreateSceneObject();
         PreLoadAssets();
         DailyQuestData.Init();
+        Cocos2dxImport.Helper.ReadFromAndroidDevice();
     }
 }

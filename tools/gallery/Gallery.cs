@@ -9,6 +9,7 @@ public static class Gallery
     [
         ("loading", LoadingShots.Take),
         ("settings", SettingsShots.Take),
+        ("shop", ShopShots.Take),
         ("quests", QuestShots.Take),
         ("home", HomeShots.Take),
     ];

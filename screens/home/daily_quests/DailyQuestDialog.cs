@@ -38,6 +38,7 @@ public sealed partial class DailyQuestDialog : Dialog
     {
         if (Database.PlayerData.Coin < NEW_QUEST_COIN)
         {
+            ServiceLocator.Require<ShopDialog>().AskBuyMoreCoin();
             return;
         }
 

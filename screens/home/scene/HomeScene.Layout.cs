@@ -24,6 +24,7 @@ public sealed partial class HomeScene
     {
         _lightMasks = [_scoreModeBtn.Shine, _casinoModeBtn.Shine, _countCardModeBtn.Shine];
         _menu = new DropDown(Here, Anchor.Left, _settingBtn, _helpBtn, _ratingBtn, _fanPageBtn);
+        _shopBtn.AddBadge(new ShopNotificationIcon());
 
         AddRange(
             new Image(HomeArt.Get("home-backdrop")) { Fit = ImageFit.Cover }.CoverWindow(),

@@ -67,9 +67,7 @@ public sealed partial class HomeScene : Dialog
 
     private static void OnTutorialButtonPressed() => ServiceLocator.Require<TutorialDialog>().Show();
 
-    private static void OnShopButtonPressed()
-    {
-    }
+    private static void OnShopButtonPressed() => ServiceLocator.Require<ShopDialog>().Show();
 
     private static void OnFanPageButtonPressed() => Links.Open(BuildSettings.FanPageUrl);
 
