@@ -8,6 +8,9 @@ public static class Gallery
     private static readonly (string Name, Action<Camera> Take)[] Features =
     [
         ("loading", LoadingShots.Take),
+        ("effects", EffectShots.Take),
+        ("entry", EntryShots.Take),
+        ("rules", TutorialShots.Take),
         ("settings", SettingsShots.Take),
         ("shop", ShopShots.Take),
         ("quests", QuestShots.Take),

@@ -13,8 +13,8 @@ public sealed class ChipExplosion : ClipPlayer
         var flash = new Image("glow") { Color = Theme.Gold, Alpha = 0 }.Sized(420);
         var wave = new Image(EffectArt.Get("shockwave")) { Alpha = 0 }.Sized(400);
         var sparks = EffectArt.Sparks(count: 20, speed: 480, size: 52);
-        var splash = Chips(burst: 18, rate: 0, spread: 170, speed: 720, size: 52);
-        var fountain = Chips(burst: 10, rate: 110, spread: 56, speed: 1250, size: 68);
+        var splash = Chips(burst: 18, rate: 0, spread: 150, speed: 900, size: 52);
+        var fountain = Chips(burst: 10, rate: 110, spread: 64, speed: 1250, size: 68);
         this.With(flash, wave, splash, fountain, sparks).AddAnimation(new Clip(Animation)
             .Cue(0, splash.Play)
             .Cue(0, fountain.Play)

@@ -33,13 +33,13 @@ internal sealed class LoseFigure : ClipPlayer
     private static ParticleSystem Rain() => new ParticleSystem(EffectArt.Get("raindrop"))
     {
         Loops = true,
-        Rate = 36,
+        Rate = 56,
         LifeSeconds = 0.55f,
         Variation = 0.25f,
         Direction = -90,
         Spread = 0,
         StartSpeed = 240,
-        StartSize = 13,
+        StartSize = 15,
         Gravity = 400,
-    }.Sized(236, 8);
+    }.Sized(252, 8);
 }

@@ -9,9 +9,10 @@ internal static class Radiance
         var rays = new Image("rays").Sized(size);
         var wave = new Image(EffectArt.Get("shockwave")).Sized(size * 1.1f);
         var light = new Node(new Image("glow") { Color = Theme.Gold }.Sized(size), rays);
-        var sparks = figure.Add(EffectArt.Sparks(count: 16, speed: size * 0.9f, size: 20 + size / 16));
-        figure.Add(new Node(light, wave)).MoveToBack();
+        var sparks = EffectArt.Sparks(count: 20, speed: size * 1.2f, size: 24 + size / 16);
+        figure.Add(new Node(light, wave, sparks)).MoveToBack();
         return clip
+            .Cue(0, sparks.Clear)
             .Cue(at, sparks.Play)
             .Scale(light, (at, 0), (at + 0.4f, 1.25f, Ease.OutCubic), (until, 0.9f))
             .Rotation(rays, (at, 0), (until, -120, Ease.OutQuad))

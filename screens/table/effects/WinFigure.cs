@@ -26,6 +26,7 @@ internal sealed class WinFigure : ClipPlayer
             .Scale(cup, (0.25f, 0), (0.6f, 1, Ease.OutBack))
             .Y(cup, (0.25f, -30), (0.6f, 130, Ease.OutCubic), (1.15f, 88, Ease.OutBounce))
             .Rotation(cup, (1.2f, 0), (1.4f, 5), (1.65f, -4), (1.9f, 2), (2.1f, 0))
+            .Cue(0, confetti.Clear)
             .Cue(0.45f, confetti.Play);
         foreach (var laurel in (Image[])[left, right])
             clip.Scale(laurel, (0.45f, 0), (0.8f, 1, Ease.OutCubic)).Rotation(laurel, (0.45f, -50), (1, 8, Ease.OutBack));
