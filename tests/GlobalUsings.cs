@@ -2,6 +2,7 @@ global using Game;
 global using Game.GameEvents;
 global using Game.Helper;
 global using Game.UI;
+global using Sambrola.Tools;
 global using Script.Data;
 global using Script.other;
 global using Script.other.TrackHelpers;

@@ -9,7 +9,7 @@ public class EffectTests
         + "sixpairs fivesequentialpair sixsequentialpairs fourtriples twofourofakinds fourtwos samecolor")]
     public void EachFinishShowsOneBadgeWithItsWords(Language language, string placeSkins, string instantSkins)
     {
-        using var game = HeadlessGame.Install(language: language);
+        using var game = HeadlessGame.Launch(language: language);
         var badge = game.Show(new FinishingAnimation());
 
         var rankings = Enum.GetValues<PlayerRanking>().Where(ranking => ranking != PlayerRanking.INSTANT_WIN);
@@ -31,7 +31,7 @@ public class EffectTests
     [Fact]
     public void ASkinSpeaksItsOwnLanguage()
     {
-        using var game = HeadlessGame.Install(language: Language.Vi);
+        using var game = HeadlessGame.Launch(language: Language.Vi);
         var ending = game.Show(new EndGameAnimation());
         game.Run(ending.ShowWin());
         var figure = Assert.Single(game.All<ClipPlayer>(ending));
@@ -48,7 +48,7 @@ public class EffectTests
     [Fact]
     public void ExplosionsAreReusedOnlyOnceTheirChipsHaveFallen()
     {
-        using var game = HeadlessGame.Install();
+        using var game = HeadlessGame.Launch();
         var canvas = ServiceLocator.Require<ParticleCanvas>();
         for (var round = 0; round < 2; round++)
         {

@@ -5,7 +5,7 @@ public class RankingTests
     [Fact]
     public void RowsSlideToTheirRanksAndATieKeepsTheSeatOrder()
     {
-        using var game = HeadlessGame.Install(language: Language.En);
+        using var game = HeadlessGame.Launch(language: Language.En);
         var board = game.Show(new RankingBoard());
         board.SetData(maxPoint: -1, ["East", "North", "West"]);
         board.SetActive(true);
@@ -28,7 +28,7 @@ public class RankingTests
     [Fact]
     public void ASecondAmountReplacesTheFirstAndRisesFromTheStart()
     {
-        using var game = HeadlessGame.Install();
+        using var game = HeadlessGame.Launch();
         var popUp = game.Show(new PointChangedAnimation());
         Assert.Equal(0, popUp.Text.Alpha);
 
