@@ -1,0 +1,10 @@
+namespace Script.Spinner;
+
+/// <summary>Offers one key for a video.</summary>
+public sealed class SpinnerOutOfKeyAdPanel : SpinnerCard
+{
+    public readonly Button keyAdBtn;
+
+    public SpinnerOutOfKeyAdPanel() : base("spinner_no_keys", Theme.Art["keys-1"]) =>
+        keyAdBtn = AddVideoButton("spinner_get_key");
+}
