@@ -9,4 +9,5 @@ global using Script.other.TrackHelpers;
 global using Script.QeltServices;
 global using Script.QeltServices.Tracking;
 global using Script.Shop;
+global using Script.Spinner;
 global using ResultKeys = Script.QeltServices.Tracking.ResultKeys;

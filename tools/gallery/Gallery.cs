@@ -11,6 +11,7 @@ public static class Gallery
         ("effects", EffectShots.Take),
         ("entry", EntryShots.Take),
         ("rules", TutorialShots.Take),
+        ("spinner", SpinnerShots.Take),
         ("settings", SettingsShots.Take),
         ("shop", ShopShots.Take),
         ("quests", QuestShots.Take),

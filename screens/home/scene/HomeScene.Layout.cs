@@ -16,6 +16,7 @@ public sealed partial class HomeScene
     private readonly MenuItem _ratingBtn = new("home_rate", "icon-rate");
     private readonly MenuItem _fanPageBtn = new("home_fan_page", "icon-fan-page");
     private readonly CaptionedButton _shopBtn = new("icon-shop", "home_shop");
+    private readonly Spinner _spinner = new();
     private readonly LightMask[] _lightMasks;
     private readonly ParticleSystem _petals = FallingPetals();
 
@@ -43,7 +44,8 @@ public sealed partial class HomeScene
                     new TryCardStyleButton(Here)) { Gap = 4 }.CenterOn(Anchor.Left, 104, -40),
                 new PromotionButton(Here).Pin(Anchor.TopRight, -16, -12),
                 _shopBtn.Scaled(1.125f).CenterOn(Anchor.BottomRight, -128, 88),
-                _menu.Pin(Anchor.TopLeft, 16, -12)));
+                _menu.Pin(Anchor.TopLeft, 16, -12)),
+            _spinner);
     }
 
     private static ParticleSystem FallingPetals() =>

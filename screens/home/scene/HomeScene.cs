@@ -19,6 +19,7 @@ public sealed partial class HomeScene : Dialog
 
     protected override void OnStart()
     {
+        _spinner.SetCallbacks(OnSpinnerStateChanged);
         Show();
         DealTiles();
         ShowDialogsAfterLaunch();
@@ -26,6 +27,7 @@ public sealed partial class HomeScene : Dialog
 
     protected override void OnShow()
     {
+        _spinner.SetActive(true);
         PlayDecorations();
         ShowBanner();
         _menu.SetActive(true);
@@ -71,9 +73,17 @@ public sealed partial class HomeScene : Dialog
 
     private static void OnFanPageButtonPressed() => Links.Open(BuildSettings.FanPageUrl);
 
-    private static void ShowBanner()
+    private void OnSpinnerStateChanged(bool isOpen)
     {
-        if (VipData.Data.VipActivated)
+        if (isOpen)
+            OnPause();
+        else
+            OnResume();
+    }
+
+    private void ShowBanner()
+    {
+        if (_spinner.IsMaximized || VipData.Data.VipActivated)
             ServiceLocator.Require<ManagerAdmob>().HideBanner(BannerType.Normal);
         else
             General.TryShowBannerAtBottom();

@@ -13,7 +13,11 @@ public sealed partial class Spinner
     public IReadOnlyList<int> RandomizedPrizes =>
         field ??= [.. PRIZES.SelectMany((prize, i) => Enumerable.Repeat(prize, (int)PRIZES_RATIO[i]))];
 
-    public int GetRandomPrize(bool isJackpot) => RandomSource.Shared.Pick(RandomizedPrizes) * MultiplierOf(isJackpot);
+    /// <summary>The latest draw. It only aims the reel: what is paid is read from the reel once it rests.</summary>
+    public int DrawnPrize { get; private set; }
+
+    public int GetRandomPrize(bool isJackpot) =>
+        DrawnPrize = RandomSource.Shared.Pick(RandomizedPrizes) * MultiplierOf(isJackpot);
 
     private static int MultiplierOf(bool isJackpot) => isJackpot ? JACKPOT_MULTIPLIER : 1;
 }

@@ -31,5 +31,6 @@ public sealed class PrizeBlock : Node
 
     public void ChangeBackground(Sprite sprite) => Background.Sprite = sprite;
 
-    public void ChangeTextColor(Color color) => Text.Style = Text.Style with { Color = color };
+    /// <summary>Tints the lettering together with its outline, so that it can be faded out.</summary>
+    public void ChangeTextColor(Color color) => Text.Color = color;
 }
