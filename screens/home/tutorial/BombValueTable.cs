@@ -33,7 +33,8 @@ public sealed class BombValueTable : Column
         foreach (var (key, values) in Lines)
         {
             Add(new Box(Theme.GoldShade.WithAlpha(0.3f)).Sized(2 * TutorialEntryCardRow.Half, 1));
-            AddLine(new LocalizeText(key, text), mode => new Label(text, string.Join(" · ", values(Point.Create(mode.Mode)))));
+            AddLine(new LocalizeText(key, text),
+                mode => new Label(text, string.Join(" · ", values(Point.Create(mode.Mode)))));
         }
     }
 

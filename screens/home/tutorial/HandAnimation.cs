@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>The pointing hand of the demo match. It taps, again and again, with its fingertip on its position.</summary>
+/// <summary>The pointing hand of the demo match. It keeps tapping, with its fingertip on its position.</summary>
 public sealed class HandAnimation : Node
 {
     private const string Tap = "Play";

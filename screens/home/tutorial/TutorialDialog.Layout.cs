@@ -22,14 +22,13 @@ public sealed partial class TutorialDialog
             [Note("icon-trophy", "tutorial_note_instant_wins"), .. Rows(TutorialRules.InstantWins)]);
         new ToggleGroup(_tabToggles).Toggles[0].IsOn = _pageLayouts[0].Active = true;
 
+        _playTutorialBtn = new LocalizeButton("tutorial_play", Theme.Primary, "glyph-play").Sized(SideWidth, 72);
+        var mascot = new Image(Constant.LoadEmotions()["think"]).Sized(144);
         var side = new Node(
             new Column([.. _tabToggles]) { Gap = 8 }.Pin(Anchor.Top),
-            new Column(
-                new Image(Constant.LoadEmotions()["think"]).Sized(144),
-                _playTutorialBtn = new LocalizeButton("tutorial_play", Theme.Primary, "glyph-play").Sized(SideWidth, 72))
-            { Gap = 8 }.Pin(Anchor.Bottom));
-        var window = AddWindow("tutorial_title", width: 1200,
-            new Row(side.Sized(SideWidth, PageHeight), new Node([.. _pageLayouts]).Sized(PageWidth, PageHeight)) { Gap = 24 });
+            new Column(mascot, _playTutorialBtn) { Gap = 8 }.Pin(Anchor.Bottom)).Sized(SideWidth, PageHeight);
+        var pages = new Node([.. _pageLayouts]).Sized(PageWidth, PageHeight);
+        var window = AddWindow("tutorial_title", width: 1200, new Row(side, pages) { Gap = 24 });
         _backBtn = window.At(0, -10).AddCloseButton();
     }
 

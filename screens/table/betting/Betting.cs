@@ -27,7 +27,7 @@ public static class Betting
         return levels;
     }
 
-    /// <summary>That level if the chips cover it, else the highest that they cover, else <see cref="NoLevel"/>.</summary>
+    /// <summary>That level if the chips cover it, else the highest they cover, or <see cref="NoLevel"/>.</summary>
     public static int SelectBestBettingIndex(int[] levels, int index) =>
         CanAfford(levels[index]) ? index : Array.FindLastIndex(levels, CanAfford);
 

@@ -17,7 +17,7 @@ public class CardContainer<TCards> : Node where TCards : Card
 
     protected Action<TCards> CardsDestructor { get; private set; } = card => card.Destroy();
 
-    /// <summary>Takes the two functions and, given cards, makes their views. Earlier views are not given back.</summary>
+    /// <summary>Takes the two functions and, given cards, makes their views. Clear earlier ones first.</summary>
     public void Init(CardCollection? collection, Func<int, TCards> cardConstructor, Action<TCards> cardDestructor)
     {
         (CardsConstructor, CardsDestructor) = (cardConstructor, cardDestructor);
@@ -36,7 +36,7 @@ public class CardContainer<TCards> : Node where TCards : Card
         Collection.clear();
     }
 
-    /// <summary>Slides the cards sideways to their places; with no duration, puts them there and in drawing order.</summary>
+    /// <summary>Slides the cards to their places; with no duration, puts them there and in drawing order.</summary>
     /// <param name="cardWidth">The room that a card is to take; less than its width makes neighbours overlap.</param>
     public void RearrangeTween(float cardWidth, float duration, CardContainerArrangeType arrangeType)
     {

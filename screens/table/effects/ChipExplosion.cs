@@ -3,7 +3,7 @@ namespace Game.UI;
 /// <summary>A flash, and out of it a fountain of chips that rise, tumble and fall.</summary>
 public sealed class ChipExplosion : ClipPlayer
 {
-    /// <summary>Its whole length. The last chip is gone after half of it, so that it may then be used elsewhere.</summary>
+    /// <summary>Its whole length. The last chip is gone after half of it, when it may be used elsewhere.</summary>
     public const float Seconds = 3.8f;
 
     private const string Animation = "explode";

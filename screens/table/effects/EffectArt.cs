@@ -9,7 +9,7 @@ internal static class EffectArt
 
     /// <summary>The sprites whose names begin with any of these.</summary>
     public static Sprite[] Family(params string[] prefixes) =>
-        [.. Atlas.Sprites.Where(sprite => prefixes.Any(prefix => sprite.Name.StartsWith(prefix, StringComparison.Ordinal)))];
+        [.. Atlas.Sprites.Where(sprite => prefixes.Any(sprite.Name.StartsWith))];
 
     /// <summary>Sparks that fly out once, all round.</summary>
     public static ParticleSystem Sparks(int count, float speed, float size) => new(Theme.Art["sparkle"])

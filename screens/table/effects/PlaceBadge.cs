@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>A finishing place: its word on a banner, under a crest. The good places shine; the others thud down.</summary>
+/// <summary>A finishing place: its word on a banner, under a crest. Good places shine; the others thud.</summary>
 internal sealed class PlaceBadge : ClipPlayer
 {
     private readonly Node _body;

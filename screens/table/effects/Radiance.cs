@@ -3,7 +3,7 @@ namespace Game.UI;
 /// <summary>The light that every triumph shares.</summary>
 internal static class Radiance
 {
-    /// <summary>Gives a figure a shock wave and sparks at a moment, and rays behind it that turn and then rest.</summary>
+    /// <summary>Gives a figure a shock wave and sparks at a moment, and rays that turn and then rest.</summary>
     public static Clip Radiate(this Clip clip, Node figure, float size, float at, float until)
     {
         var rays = new Image("rays").Sized(size);

@@ -29,7 +29,11 @@ internal sealed class WinFigure : ClipPlayer
             .Cue(0, confetti.Clear)
             .Cue(0.45f, confetti.Play);
         foreach (var laurel in (Image[])[left, right])
-            clip.Scale(laurel, (0.45f, 0), (0.8f, 1, Ease.OutCubic)).Rotation(laurel, (0.45f, -50), (1, 8, Ease.OutBack));
+        {
+            clip.Scale(laurel, (0.45f, 0), (0.8f, 1, Ease.OutCubic))
+                .Rotation(laurel, (0.45f, -50), (1, 8, Ease.OutBack));
+        }
+
         foreach (var (i, star) in stars.Index())
             clip.Scale(star, (0.8f + i * 0.2f, 0), (0.95f + i * 0.2f, 1.5f, Ease.OutCubic), (1.2f + i * 0.2f, 1));
 
@@ -37,7 +41,8 @@ internal sealed class WinFigure : ClipPlayer
         Skins.Win.AddTo(this, word => words.Text = word(Skins.Win.TextKey));
     }
 
-    private static Image Laurel() => new Image(EffectArt.Get("laurel")) { Pivot = new Vector2(0.57f, 0.05f) }.At(-84, -44);
+    private static Image Laurel() =>
+        new Image(EffectArt.Get("laurel")) { Pivot = new Vector2(0.57f, 0.05f) }.At(-84, -44);
 
     private static Image Star(float x, float y, float size, float degrees) =>
         new Image("star").Sized(size).At(x, y).Rotated(degrees);

@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>Asks whether to go on with a saved match, and says what giving it up costs. Fill it, then show it.</summary>
+/// <summary>Asks whether to go on with a saved match, and says what giving it up costs.</summary>
 public sealed partial class ResumeDialog : Dialog
 {
     private Action? _resumeCallback;

@@ -5,10 +5,11 @@ public sealed class PointChangedAnimation : Node
 {
     private const float FadeSeconds = 0.5f;
 
+    private static readonly TextStyle Style = Theme.Caption with { Size = 40, Color = Color.White, Outline = 0.11f };
+
     private Sequence? _sequence;
 
-    public PointChangedAnimation() =>
-        Text = Add(new Label(Theme.Outlined(40, Color.White, Theme.LacquerDark) with { Outline = 0.11f }) { Alpha = 0 });
+    public PointChangedAnimation() => Text = Add(new Label(Style) { Alpha = 0 });
 
     public Label Text { get; }
 

@@ -2,8 +2,8 @@ namespace Game.UI;
 
 public sealed partial class RankingBoard
 {
-    private const float TopRowY = 27;
-    private const float RowPitch = 28;
+    private const float TopRowY = 26;
+    private const float RowPitch = 29;
 
     private static readonly TextStyle RankText = new(Fonts.Display, 16, Theme.Ink);
 
@@ -13,13 +13,12 @@ public sealed partial class RankingBoard
     public RankingBoard()
     {
         this.Sized(250, 170).With(
-            new Image("board").Stretch(-4),
+            new Image(EffectArt.Get("ranking-board")).Pin(Anchor.Top),
             new Row(
                 new Image("icon-trophy").Sized(28),
                 new LocalizeText("ranking_target", Theme.Light with { Size = 20 }),
                 _pointText = new Label(Theme.Amount with { Size = 24 }) { Wraps = false, MaxWidth = 92 })
-            { Gap = 6 }.At(0, 61),
-            new Box(Theme.Gold.WithAlpha(0.4f)).Sized(216, 1).At(0, 44));
+            { Gap = 6 }.At(0, 63));
 
         for (var i = 0; i < _rankingRows.Length; i++)
         {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Game.UI;
 
-/// <summary>The standings of a Score series under its target. The rows slide to their ranks as the totals change.</summary>
+/// <summary>The standings of a Score series under its target. The rows slide to their ranks.</summary>
 public sealed partial class RankingBoard : Node
 {
     private const float RowSpeed = 200;

@@ -12,7 +12,7 @@ public sealed class RankingRow : Node
         var text = Theme.Light with { Size = 20, LineHeight = 1.2f };
         var figures = new TextStyle(Fonts.Display, 22, Theme.Gold) { LineHeight = 1.1f };
         this.Sized(196, 26).With(
-            new Box(isUser ? Theme.Gold.WithAlpha(0.26f) : Color.Black.WithAlpha(0.24f)) { CornerRadius = 8 }.Stretch(),
+            new Box(Color.Hex(isUser ? 0x7A4420u : 0x2C090Eu)) { CornerRadius = 8 }.Stretch(),
             _gamblerName = Cell(text, Anchor.Left, x: 8, width: 100),
             _pointChange = Cell(figures with { Size = 18, Color = Color.White }, Anchor.Right, x: -50, width: 36),
             _gamblerPoint = Cell(figures, Anchor.Right, x: -8, width: 38));

@@ -6,7 +6,7 @@ public sealed partial class DropDown
     private readonly Column _moveableBlock;
 
     /// <param name="category">The screen that it is on, for tracking.</param>
-    /// <param name="side"><see cref="Anchor.Left"/> or <see cref="Anchor.Right"/>: the edge shared with the list.</param>
+    /// <param name="side"><see cref="Anchor.Left"/> or <see cref="Anchor.Right"/>: where the list lines up.</param>
     /// <param name="items">The list, from the top: most often <see cref="MenuItem"/>s.</param>
     public DropDown(CategoryKeys category, Vector2 side, params ReadOnlySpan<Node> items)
     {

@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>The menu button, and the list that slides down from it. Any release of the pointer closes it again.</summary>
+/// <summary>The menu button, and the list that slides down from it. Any release of the pointer closes it.</summary>
 public sealed partial class DropDown : Node
 {
     public const float DURATION = 0.25f;

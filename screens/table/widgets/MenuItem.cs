@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>A line of a <see cref="DropDown"/>: a picture of the theme and a caption, whose key is also its name.</summary>
+/// <summary>A line of a <see cref="DropDown"/>: a theme picture and a caption, whose key is also its name.</summary>
 public sealed class MenuItem : Button
 {
     public MenuItem(string key, string icon)

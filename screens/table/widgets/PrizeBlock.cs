@@ -8,9 +8,13 @@ public sealed class PrizeBlock : Node
     private Tween? _count;
 
     /// <summary>A tile at the size of its picture, with white lettering unless it is given other.</summary>
-    public PrizeBlock(Sprite background, TextStyle? style = null) => this.Sized(background.Size.X, background.Size.Y).With(
-        Background = new Image(background) { Fit = ImageFit.Stretch }.Stretch(),
-        Text = new Label(style ?? Theme.Outlined(36, Color.White, Theme.LacquerDark), "0") { Wraps = false }.Stretch(8));
+    public PrizeBlock(Sprite background, TextStyle? style = null)
+    {
+        style ??= Theme.Outlined(36, Color.White, Theme.LacquerDark);
+        Size = background.Size;
+        Background = Add(new Image(background) { Fit = ImageFit.Stretch }.Stretch());
+        Text = Add(new Label(style, "0") { Wraps = false }.Stretch(8));
+    }
 
     public Image Background { get; }
     public Label Text { get; }
@@ -26,7 +30,7 @@ public sealed class PrizeBlock : Node
         var old = Prize;
         Prize = newPrize;
         _count?.Kill();
-        _count = this.Animate(0, 1, CountSeconds, part => Text.Text = $"{Math.Round(double.Lerp(old, newPrize, part)):0}");
+        _count = this.Animate(0, 1, CountSeconds, part => Text.Text = $"{double.Lerp(old, newPrize, part):0}");
     }
 
     public void ChangeBackground(Sprite sprite) => Background.Sprite = sprite;

@@ -1,19 +1,20 @@
 namespace Sambrola.Tools;
 
-/// <summary>The table's effects on a bare table: every badge, the win, the loss, the chip burst and the small views.</summary>
+/// <summary>On a bare table: every badge, the win, the loss, the chip burst and the small views.</summary>
 public static class EffectShots
 {
     public static void Take(Camera camera)
     {
         using var game = HeadlessGame.Launch(language: camera.Language);
         var table = Stage.Keep(new TableBackground(), Layer.Dialogs);
+        var bursts = ServiceLocator.Require<ParticleCanvas>();
 
         Shoot("badges", Badges, seconds: 3);
         Shoot("badges-arriving", Badges, seconds: 0.45);
         Shoot("win", sheet => sheet.Add(new EndGameAnimation()).ShowWin(), seconds: 1.6);
         Shoot("lose", sheet => sheet.Add(new EndGameAnimation()).ShowLose(), seconds: 2.5);
         Shoot("widgets", Widgets, seconds: 0.6);
-        Shoot("chip-burst", _ => ServiceLocator.Require<ParticleCanvas>().SpawnChipExplosion(new(0, -160)), seconds: 0.4);
+        Shoot("chip-burst", _ => bursts.SpawnChipExplosion(new(0, -160)), seconds: 0.4);
 
         void Shoot(string name, Action<Node> build, double seconds)
         {
@@ -31,7 +32,10 @@ public static class EffectShots
         foreach (var (i, place) in places.Index())
             sheet.Add(new FinishingAnimation().At(i * 224 - 336, 160)).SetRanking(place, InstantWin.NULL);
         foreach (var (i, hand) in Enum.GetValues<InstantWin>().Skip(1).Index())
-            sheet.Add(new FinishingAnimation().At(i % 5 * 224 - 448, i / 5 * -152)).SetRanking(PlayerRanking.INSTANT_WIN, hand);
+        {
+            sheet.Add(new FinishingAnimation().At(i % 5 * 224 - 448, i / 5 * -152))
+                .SetRanking(PlayerRanking.INSTANT_WIN, hand);
+        }
     }
 
     private static void Widgets(Node sheet)

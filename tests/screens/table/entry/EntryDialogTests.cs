@@ -39,7 +39,7 @@ public class EntryDialogTests
     [Theory]
     [InlineData(PointMode.Casino, "resume_continue", "resume", true)]
     [InlineData(PointMode.Score, "resume_new_game", "new", false)]
-    public void TheResumeQuestionNamesThePenaltyAndIsAnsweredOnce(PointMode mode, string button, string answer, bool costs)
+    public void ResumingNamesThePenaltyAndIsAnsweredOnce(PointMode mode, string button, string answer, bool costs)
     {
         using var game = HeadlessGame.Launch();
         Database.SettingSaveData.CasinoBettingLevel = Database.SettingSaveData.ScoreBettingLevel = 1;
