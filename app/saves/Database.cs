@@ -20,6 +20,7 @@ public static partial class Database
         Loaded.Value = new Records();
         foreach (var record in Current.InOrder)
             record.Load();
+        GameModeSaveData.PayOwedChips();
     }
 
     public static void SaveAll()

@@ -9,6 +9,9 @@ public sealed class EventDispatcher
     /// <summary>The head of the queue, which stays there.</summary>
     public IStateEvent? NextEvent => _events.TryPeek(out var head) ? head : null;
 
+    /// <summary>The records of one type that wait in the queue, from its head.</summary>
+    public IEnumerable<TEventArgs> Queued<TEventArgs>() => _events.Select(ev => ev.args).OfType<TEventArgs>();
+
     public void Push(IStateEvent? ev)
     {
         if (ev is not null)

@@ -23,6 +23,7 @@ public sealed partial class LoadingScene : Node
         }
 
         Config.FTUE = true;
+        GameMode.CreateGameModeFromData(PointMode.Casino, demo: false);
         switcher.LoadGameScene(CategoryKeys.Home, showInterstitial: false);
     }
 }

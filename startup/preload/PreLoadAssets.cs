@@ -6,6 +6,7 @@ public static class PreLoadAssets
     public static readonly IReadOnlyDictionary<string, Func<Node>> Scenes = new Dictionary<string, Func<Node>>
     {
         [LoadingScene.SceneName] = () => new LoadingScene(),
+        [Constant.SCENE_GAME] = () => new GameScene(),
         [Constant.SCENE_HOME] = () => new HomeScene(),
     };
 

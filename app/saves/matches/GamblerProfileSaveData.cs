@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Game;
 
 /// <summary>Who sits in a seat. On resume the name and the picture are looked up again from the index.</summary>
-public sealed class GamblerProfileSaveData
+public sealed record GamblerProfileSaveData
 {
     /// <summary>The opponent's place in the current difficulty's list of names and pictures.</summary>
     public int aiProfileIndex { get; set; }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Game;
 
 /// <summary>The saved match of each mode. A slot is empty until its mode first saves.</summary>
@@ -6,6 +8,20 @@ public sealed class GameModeSaveData : Savable
     public ScoreModeSaveData? ScoreModeSaveData { get; set; }
     public CasinoModeSaveData? CasinoModeSaveData { get; set; }
     public CountCardModeSaveData? CountCardModeSaveData { get; set; }
+
+    /// <summary>What the match saved last owed the user then.</summary>
+    [JsonInclude]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public OwedChips? OwedChips { get; private set; }
+
+    /// <summary>Notes the payments that are about to be made, in place of any noted earlier. The caller saves.</summary>
+    public void OweChips(IEnumerable<long> amounts) =>
+        OwedChips = amounts.Where(amount => amount != 0).ToArray() is { Length: > 0 } due
+            ? new OwedChips { paidBefore = Database.PlayerData.MatchPayments, amounts = due }
+            : null;
+
+    /// <summary>Completes a settlement that was cut short. It can be called any number of times.</summary>
+    public void PayOwedChips() => OwedChips?.PayInto(Database.PlayerData);
 
     /// <summary>Whether the mode can be resumed. A Score series can be, even between two matches.</summary>
     public bool HasSavedGame(PointMode pointMode) => Slot(pointMode) is { IsEnded: false };

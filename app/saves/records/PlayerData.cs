@@ -24,6 +24,11 @@ public sealed class PlayerData : Savable
     [JsonInclude]
     public List<CardStyleSaveData> CardStyles { get; private set; } = [];
 
+    /// <summary>How many gains and losses of matches the wallet has taken. See <see cref="OwedChips"/>.</summary>
+    [JsonInclude]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public long MatchPayments { get; private set; }
+
     [JsonIgnore]
     public string CoinFormatted => Money.Format(Coin);
 
@@ -32,6 +37,14 @@ public sealed class PlayerData : Savable
 
     [JsonIgnore]
     public string KeyFormatted => Money.Format(Key);
+
+    /// <summary>Takes a gain or a loss of a match, and counts it in the same write.</summary>
+    public void PayMatchChips(long added)
+    {
+        if (added != 0)
+            MatchPayments++;
+        Chip += added;
+    }
 
     public CardStyleSaveData? GetOneAvailableToBuyCardStyle() => CardStyles.Find(style => !style.owned);
 
