@@ -43,11 +43,13 @@ public sealed partial class GameScene
         _topBar = new Node { AnchorMin = Anchor.TopLeft, AnchorMax = Anchor.TopRight, Pivot = Anchor.Top }
             .High(TopBarHeight)
             .With(
+                new Row(new TryCardStyleButton(CategoryKeys.Game), new FreeChipButton(CategoryKeys.Game, chipLimit: true))
+                { Gap = 0 }.Pin(Anchor.TopRight, -4, -4),
                 BettingButton.Pin(Anchor.TopLeft, 88, -12),
                 RankingBoard.Pin(Anchor.TopLeft, 88, -8),
                 _menuDropDown.Pin(Anchor.TopLeft, 12, -8).Hidden());
 
-        AddRange(background, new SafeAreaAdjust(_centerZone, _topBar));
+        AddRange(background, _centerZone, _topBar);
     }
 
     public Dealer Dealer { get; } = new();

@@ -54,6 +54,8 @@ public sealed partial class GameScene : Dialog
         IgnoreOutsideClick = true;
         _gameOverButton.Clicked += OnGameOverButtonPressed;
         _fastForwardBtn.Clicked += OnFastForwardButtonPressed;
+        _settingsBtn.WhenClicked(() => Open<SettingDialog>(ButtonName.Setting));
+        _statsBtn.WhenClicked(() => Open<StatisticsDialog>(ButtonName.Statistics));
         _backBtn.WhenClicked(OnBackButtonPressed);
         Gamblers.AddRange([PlayerGambler, .. AIGamblers]);
         _gameplayControls.AddRange([.. Gamblers, Dealer]);
@@ -103,6 +105,12 @@ public sealed partial class GameScene : Dialog
     {
         EndVisit();
         DefaultValues.RemoveRect(_topBar);
+    }
+
+    private static void Open<TDialog>(ButtonName button) where TDialog : Dialog
+    {
+        ServiceLocator.Require<TDialog>().Show();
+        TrackHelper.TrackClick(CategoryKeys.Game, button);
     }
 
     private void OnBackButtonPressed()

@@ -16,6 +16,7 @@ public static class Gallery
         ("shop", ShopShots.Take),
         ("quests", QuestShots.Take),
         ("home", HomeShots.Take),
+        ("table", TableShots.Take),
     ];
 
     /// <param name="options">Any of the features' names, to take only those, and a window size such as 1024x768.</param>

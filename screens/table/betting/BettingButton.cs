@@ -30,6 +30,9 @@ public sealed class BettingButton : Button
 
     private static void ChooseLevel()
     {
+        var dialog = ServiceLocator.Require<BettingDialog>();
+        dialog.SetData(Mode.GameModeType, Betting.SetTmpBettingIndex);
+        dialog.Show();
         TrackHelper.TrackClick(CategoryKeys.Game, ButtonName.Bet);
     }
 

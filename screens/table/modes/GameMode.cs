@@ -32,7 +32,7 @@ public abstract partial class GameMode(PointMode pointMode) : IGameplayControl, 
             _ when demo => new DemoMode(),
             PointMode.Casino => new CasinoMode(OpeningLevel(pointMode)),
             PointMode.CountCard => new CountCardMode(OpeningLevel(pointMode)),
-            PointMode.Score => new ScoreMode(-1),
+            PointMode.Score => new ScoreMode(ScoreModeChooseDialog.CurrentMaxPoint),
             _ => throw new ArgumentOutOfRangeException(nameof(pointMode), pointMode, null),
         };
         ControllerManager.instance.controller = mode.zandorController;

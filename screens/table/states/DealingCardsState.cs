@@ -10,6 +10,7 @@ public sealed class DealingCardsState(GameScene table) : State(table)
     public override void BeginState()
     {
         gamePlay.PlayerGambler.ShowPlayerSmallUI();
+        TryCard.CheckTryCardExpired();
         Listeners.On<NewGameEventArgs>(e => Deal(e.playerIndex).Forget());
     }
 

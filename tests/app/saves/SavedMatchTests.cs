@@ -19,7 +19,7 @@ public sealed class SavedMatchTests
         ["a player without cards"] = (_, state) => state.playerStates[0].collectionMask = 0,
         ["a fifth seat to move"] = (_, state) => state.nextPlayerIndex = 4,
         ["a fifth seat on the table"] = (_, state) => state.winningPlayerIndex = -1,
-        ["no combination on the table"] = (_, state) => state.winningCollectionMask = CardText.Cards("3♠ K♥").mask,
+        ["no combination on the table"] = (_, state) => state.winningCollectionMask = Cards("3♠ K♥").mask,
         ["another mode"] = (_, state) => state.pointMode = PointMode.Casino,
         ["a finished player to move"] = (_, state) => state.playerStates[1] =
             new() { ranking = PlayerRanking.FIRST, passed = true, passedBomb = true },
@@ -100,8 +100,8 @@ public sealed class SavedMatchTests
 
     private static State AfterOnePlay(PointMode mode)
     {
-        var state = CardText.Position(mode, "3♠ 4♠", "5♠ 6♠", "7♠ 8♠", "9♠ 2♥");
-        state.applyAction(ZandorAction.createPlayAction(CardText.Cards("3♠")));
+        var state = Position(mode, "3♠ 4♠", "5♠ 6♠", "7♠ 8♠", "9♠ 2♥");
+        state.applyAction(ZandorAction.createPlayAction(Cards("3♠")));
         return state;
     }
 

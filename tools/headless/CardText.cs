@@ -1,6 +1,6 @@
-namespace Sambrola.Tests;
+namespace Sambrola.Tools;
 
-/// <summary>Cards as text for every test: <c>Cards("3♠ 4♦ 5♣")</c>, and back again.</summary>
+/// <summary>Cards as text for tests and tools: <c>Cards("3♠ 4♦ 5♣")</c>, and back again.</summary>
 public static class CardText
 {
     private static readonly Dictionary<string, Card> Deck =
