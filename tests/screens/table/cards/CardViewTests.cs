@@ -1,4 +1,3 @@
-using static Sambrola.Tests.CardText;
 using CardView = Game.UI.Card;
 
 namespace Sambrola.Tests;
