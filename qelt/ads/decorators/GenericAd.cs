@@ -13,7 +13,11 @@ public sealed class GenericAd(IFullScreenAd ad, int interval) : AdDecorator<IFul
     {
         if (_capper.IsCapped)
             return AdResult.Capped;
-        if (!await (Inner.IsLoaded ? TestConnection(ProbeSeconds) : TestConnectionWhileLoading()))
+
+        // Asked anew after each wait, since the ad may have come or gone meanwhile.
+        if (Inner.IsLoaded && !await TestConnection(ProbeSeconds))
+            return AdResult.NoInternet;
+        if (!Inner.IsLoaded && !await TestConnectionWhileLoading())
             return AdResult.NoInternet;
         if (!Inner.IsLoaded)
             return AdResult.NotLoaded;

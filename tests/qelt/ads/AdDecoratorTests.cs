@@ -42,6 +42,37 @@ public sealed class AdDecoratorTests
     }
 
     [Fact]
+    public void AnAdThatIsLostDuringTheProbeGetsAMomentToLoadAgain()
+    {
+        using var host = new BridgeSpy();
+        var network = new ScriptedAd { OnShow = () => Task.FromResult(AdResult.Completed) };
+        network.OnLoad = () => Task.FromResult(network.IsLoaded = true);
+
+        var show = new GenericAd(network, interval: 0).Show();
+        network.IsLoaded = false;
+
+        Assert.Equal(AdResult.Completed, host.Finish(show));
+    }
+
+    [Fact]
+    public void AWaterfallLoadsItsItemsOneAtATimeAndCountsOnlyItsOwnLoads()
+    {
+        using var host = new HeadlessLoop();
+        TaskCompletionSource<bool> first = new();
+        var second = new ScriptedAd { IsLoaded = false };
+        second.OnLoad = () => Task.FromResult(second.IsLoaded = true);
+        var waterfall = new MultiFullScreenAd();
+        waterfall.AddItem(new ScriptedAd { IsLoaded = false, OnLoad = () => first.Task });
+        waterfall.AddItem(second);
+
+        var load = waterfall.Load();
+        Assert.False(waterfall.IsLoaded);
+        first.SetResult(false);
+        Assert.Equal((true, true), (host.Finish(load), waterfall.IsLoaded));
+        Assert.False(host.Finish(waterfall.Load()));
+    }
+
+    [Fact]
     public void ARunIsSharedWhileItLastsAndOneThatCannotStartLeavesTheHelperIdle()
     {
         using var host = new HeadlessLoop();
@@ -85,9 +116,9 @@ public sealed class AdDecoratorTests
 
     private sealed class ScriptedAd : ObserverManager<AdObserver>, IFullScreenAd
     {
-        public required Func<Task<bool>> OnLoad { get; set; }
-        public required Func<Task<AdResult>> OnShow { get; set; }
-        public bool IsLoaded => true;
+        public Func<Task<bool>> OnLoad { get; set; } = () => Task.FromResult(false);
+        public Func<Task<AdResult>> OnShow { get; set; } = () => Task.FromResult(AdResult.Failed);
+        public bool IsLoaded { get; set; } = true;
 
         public Task<bool> Load() => OnLoad();
 

@@ -11,7 +11,7 @@ public sealed class AdNetworkTests
     [InlineData("facebook_ads", "FacebookAds", "")]
     [InlineData("iron_source", "IronSource", "key")]
     [InlineData("unity_ads", "UnityAds", """{\"gameId\":\"key\",\"testModeEnabled\":false}""")]
-    public void Initialisation(string network, string plugin, string message)
+    public void ANetworkIsAddedAndThenInitialised(string network, string plugin, string message)
     {
         using var host = new BridgeSpy();
         var tag = $"{plugin}BridgeInitialize";
@@ -31,7 +31,8 @@ public sealed class AdNetworkTests
     [InlineData("iron_source", "banner", "IronSourceBridge", "IronSourceBannerAd", 0)]
     [InlineData("iron_source", "rect", "IronSourceBridge", "IronSourceBannerAd", 2)]
     [InlineData("unity_ads", "banner", "UnityAdsBridge", "UnityBannerAd", 0)]
-    public void Banners(string network, string format, string bridge, string prefix, int size)
+    public void ABannerIsCreatedLoadedShownAndClicked(
+        string network, string format, string bridge, string prefix, int size)
     {
         using var host = new BridgeSpy();
         var banner = Create<IBannerAd>(host, network, format);
@@ -72,7 +73,8 @@ public sealed class AdNetworkTests
         "UnityAdsBridgeLoadRewardedAd", "UnityAdsBridgeHasRewardedAd id", "UnityAdsBridgeShowRewardedAd id")]
     [InlineData("unity_ads", "rewarded", AdResult.Canceled,
         "UnityAdsBridgeLoadRewardedAd", "UnityAdsBridgeHasRewardedAd id", "UnityAdsBridgeShowRewardedAd id")]
-    public void FullScreenAds(string network, string format, AdResult closedAtOnce, params string[] messages)
+    public void AFullScreenAdIsLoadedShownAndScoredOnClosing(
+        string network, string format, AdResult closedAtOnce, params string[] messages)
     {
         using var host = new BridgeSpy();
         var ad = Loaded(host, network, format);
