@@ -36,17 +36,33 @@ public sealed class TreeBuilder<
     public int cases { get; set; }
 
     /// <summary>Searches a position that nobody changes meanwhile. Call it on the main thread.</summary>
+    /// <remarks>A worker's error ends the search at once. The others run on, and their answers are dropped.</remarks>
     public Task<TAction> Compute(TState state)
     {
         var clock = Launch.Current.Clock;
-        var workers = Array.ConvertAll(Prepare(), random => FrameTask.RunOnWorker(() => Calc2(state, random, clock)));
+        var firstError = new TaskCompletionSource<TAction>();
+        var workers = Array.ConvertAll(Prepare(), random => FrameTask.RunOnWorker(() => Work(random)));
 
         // Not an await, which may resume on a pool thread that a headless run does not know to wait for.
-        return Task.WhenAll(workers).ContinueWith(
+        var vote = Task.WhenAll(workers).ContinueWith(
             all => Vote(all.GetAwaiter().GetResult()),
             CancellationToken.None,
             TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default);
+        return Task.WhenAny(firstError.Task, vote).Unwrap();
+
+        List<TAction> Work(RandomSource random)
+        {
+            try
+            {
+                return Calc2(state, random, clock);
+            }
+            catch (Exception error)
+            {
+                firstError.TrySetException(error);
+                throw;
+            }
+        }
     }
 
     /// <summary>Like <see cref="Compute"/>, but builds every tree on one worker, however long that takes.</summary>

@@ -1,4 +1,5 @@
 using mcts;
+using mcts.backpropagation;
 using mcts.parallel;
 
 namespace Sambrola.Tests;
@@ -59,6 +60,32 @@ public sealed class SearchTests
         Assert.Equal(answers, Answers(seed: 7, timeout: 1000, threads: 4, cases: 6));
     }
 
+    [Fact]
+    public void AWorkersErrorEndsTheSearchWithoutWaitingForTheOthers()
+    {
+        using var host = new HeadlessLoop();
+        using var others = new ManualResetEventSlim();
+        var search = new TreeBuilder<
+            Ballot, FailsOnce, ISelectionStrategy<State, ZandorAction>, MaximizeRewardDifference<State, ZandorAction>,
+            ISelectionStrategy<State, ZandorAction>, State, ZandorAction>(
+            new Ballot(),
+            new FailsOnce(others),
+            new UpperConfidenceBound<State, ZandorAction>(2),
+            new MaximizeRewardDifference<State, ZandorAction>(lead => lead),
+            new SelectMaxChild<State, ZandorAction>())
+        {
+            threads = 2,
+            playOuts = 30,
+        }.Compute(Position(PointMode.Casino, "3♠ 9♠", "4♠", "5♠", "6♠"));
+
+        var endedEarly = SpinWait.SpinUntil(() => search.IsCompleted, TimeSpan.FromSeconds(20));
+        others.Set();
+        host.Step();
+
+        Assert.True(endedEarly);
+        Assert.Throws<IOException>(() => host.Finish(search));
+    }
+
     private static ulong[] Answers(int seed, int timeout, int threads, int cases)
     {
         using var host = new HeadlessLoop(seed);
@@ -68,6 +95,21 @@ public sealed class SearchTests
         var deal = new StateBuilder(PointMode.Casino, null).Build();
         host.Finish(search.Compute(new State(PointMode.Casino, CardCollection.NULL, 0, deal.PlayerStates)));
         return ballot.Votes;
+    }
+
+    /// <summary>Fails the first worker that asks for a root, and holds up the others.</summary>
+    private sealed class FailsOnce(ManualResetEventSlim others) : INodeCreator<State, ZandorAction>
+    {
+        private int _asked;
+
+        public Node<State, ZandorAction> create(State state, RandomSource random)
+        {
+            if (Interlocked.Increment(ref _asked) == 1)
+                throw new IOException();
+
+            others.Wait();
+            return new RandomizedNodeCreator().create(state, random);
+        }
     }
 
     private sealed class Ballot : IParallelPolicy<ZandorAction>
