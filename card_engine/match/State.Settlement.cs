@@ -12,7 +12,8 @@ public sealed partial class State
             return;
 
         var ranking = NextRanking;
-        if (ranking == FIRST && CheckFrozenPlayers(playerIndex, events, point) is not 0 and var paid)
+        var paid = ranking == FIRST ? CheckFrozenPlayers(playerIndex, events, point) : 0;
+        if (paid != 0)
         {
             AddPoints(playerIndex, -paid, events);
             ranking = FREEZING;
@@ -94,7 +95,9 @@ public sealed partial class State
         var ranking = NextRanking;
         NotifyPointChangedEvent(last, Finish(last, ranking, point), events);
         NotifyFinishedEvent(last, InstantWin.NULL, events);
-        if (ranking == FOURTH && PlayerStates[last].EvaluateBombPoints(point) is not 0 and var unplayed)
+
+        var unplayed = PlayerStates[last].EvaluateBombPoints(point);
+        if (ranking == FOURTH && unplayed != 0)
             Transfer(unplayed, from: last, to: finishedPlayerIndex, events);
     }
 

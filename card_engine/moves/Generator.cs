@@ -61,8 +61,9 @@ public sealed partial class Generator(CardCollection collection, CardCollection?
     private void GrowSequence(ulong top, Action<CardCollection> f, Func<int, bool> pred)
     {
         var run = top;
-        for (var rank = top.HighestRank(); --rank >= Rank.THREE && _hand.Of(rank) is not 0 and var held;)
+        for (var rank = new Rank(top.HighestRank().index - 1); rank >= Rank.THREE && _hand.Of(rank) != 0; rank--)
         {
+            var held = _hand.Of(rank);
             if (pred(run.Count() + 1))
                 Offer(f, run | held.Highest());
             run |= held.Lowest();

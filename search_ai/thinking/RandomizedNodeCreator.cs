@@ -23,7 +23,11 @@ public sealed class RandomizedNodeCreator : INodeCreator<State, ZandorAction>
             hidden.Shuffle(random);
             var dealt = 0;
             foreach (var opponent in Opponents(copy))
-                opponent.Collection = CardCollection.Create(hidden[dealt..(dealt += opponent.Collection.count)]);
+            {
+                var count = opponent.Collection.count;
+                opponent.Collection = CardCollection.Create(hidden[dealt..(dealt + count)]);
+                dealt += count;
+            }
 
             // With such a hand the match would have ended at the deal, so the guess is known to be wrong.
             copy.CheckInstantWin(firstMatch: false, firstPlayerIndex: 0, events: null);
