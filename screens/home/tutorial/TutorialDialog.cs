@@ -12,6 +12,7 @@ public sealed partial class TutorialDialog : Dialog
     public static void OnTutorialBtnClicked()
     {
         ServiceLocator.Require<TutorialDialog>().Hide();
+        GameMode.CreateGameModeFromData(PointMode.Casino, demo: true);
         ServiceLocator.Require<SceneSwitcher>().LoadGameScene(CategoryKeys.TutorialDialog, showInterstitial: false);
     }
 
