@@ -8,6 +8,8 @@ public static partial class AppDelegate
 {
     private const int TargetFrameRate = 30;
 
+    private static readonly TimeSpan ComebackDelay = TimeSpan.FromHours(48);
+
     /// <summary>What a host starts.</summary>
     public static GameSetup Setup { get; } = new(
         Startup.PreLoadAssets.Scenes,
@@ -33,6 +35,16 @@ public static partial class AppDelegate
         Database.CreateSceneObject();
         PreLoadAssets();
         DailyQuestData.Init();
+        InitNotifications();
         Cocos2dxImport.Helper.ReadFromAndroidDevice();
+        TrackEngagementHelper.TrackAppOpenRepeatedCount();
     }
+
+    /// <summary>Queues the reminder to come back, in the language of this moment.</summary>
+    public static void InitNotifications() =>
+        ServiceLocator.Require<PhoneNotification>().PushMessage(new Message(ComebackDelay,
+        [
+            Localization.GetLocalizeString("comeback_gift_notification_1"),
+            Localization.GetLocalizeString("comeback_gift_notification_2"),
+        ]));
 }

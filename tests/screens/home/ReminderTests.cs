@@ -15,7 +15,7 @@ public class ReminderTests
         for (var time = 0; time < 3; time++)
         {
             game.Stage.SetFocus(false);
-            Assert.Single(HoursAhead, 3);
+            Assert.Equal([3, 48], HoursAhead.Order());
             game.Skip(TimeSpan.FromHours(1));
             game.Stage.SetFocus(true);
             Assert.Empty(HoursAhead);
