@@ -19,9 +19,9 @@ public sealed partial class Spinner
     public readonly Image rightStick = Stick("pointer-right", pivotX: 0.75f);
     public readonly Image windEffect = new(Art["wind"]);
     public readonly Image borderGlowImg = new(Art["rim-glow"]);
-    public readonly Image winRays = new("rays") { Alpha = 0 };
+    public readonly Node winRays = new() { Alpha = 0 };
     public readonly Label winLabelText = new LocalizeText("spinner_won", Theme.Title);
-    public readonly Label winLabelNumber = new(Theme.Amount with { Size = 84 }) { Alpha = 0 };
+    public readonly Label winLabelNumber = new(Theme.Amount with { Size = 80 }) { Alpha = 0 };
     public readonly SpinnerCheckboxPanel checkboxPanel = new();
     public readonly SpinnerCostPanel costPanel = new();
     public readonly SpinnerFlickHint flickHint = new(CardX);
@@ -44,10 +44,11 @@ public sealed partial class Spinner
     /// <summary>The pointers' swing over the reel's run: full until it all but rests.</summary>
     public readonly Curve sticksCurve = new((0, 1), (0.96f, 0.8f), (1, 0));
 
-    /// <summary>It fills its parent, which has to be the whole stage, and belongs above everything else there.</summary>
+    /// <summary>It fills its parent, which must be the whole stage, and belongs above all else there.</summary>
     public Spinner()
     {
-        mainCircleUI = new SpinnerCircle(winRays.Sized(600), spinnerSlide, windEffect).With(
+        winRays.AddRange(new Image("glow") { Color = Color.Hex(0xFF4A1E) }.Sized(880), new Image("rays").Sized(680));
+        mainCircleUI = new SpinnerCircle(winRays, spinnerSlide, windEffect).With(
             borderGlowImg,
             leftStick.At(-278, 0),
             rightStick.At(278, 0),
@@ -65,7 +66,7 @@ public sealed partial class Spinner
             flickHint.Hidden(),
             outOfKeyPanel.At(CardX, 0).Hidden(),
             jackpotAdPanel.At(CardX, 0).Hidden(),
-            closeButton.At(584, 264).Hidden());
+            closeButton.At(384, 288).Hidden());
     }
 
     internal static Atlas Art => Atlas.Load("Atlas/Spinner");

@@ -1,7 +1,7 @@
 namespace Script.Spinner;
 
-/// <summary>The prize reel of the home screen: small until it is pressed, then flicked for a key to win chips.</summary>
-/// <remarks>It holds the views and hands the pointer to its current <see cref="BaseState"/>, which drives them.</remarks>
+/// <summary>The home screen's prize reel: small until it is pressed, then flicked for a key to win chips.</summary>
+/// <remarks>It holds the views and hands the pointer to its <see cref="BaseState"/>, which drives them.</remarks>
 public sealed partial class Spinner : Node
 {
     public readonly AudioClip spinningSfx = AudioClip.Load("spinner_spin");

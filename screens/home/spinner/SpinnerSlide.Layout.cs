@@ -7,9 +7,15 @@ public sealed partial class SpinnerSlide
     private const float TileHeight = 140;
     private const float StripHeight = TilesPerStrip * TileHeight;
 
-    private static readonly string[] Heaps = ["chip", "chips-0", "chips-1", "chips-2", "chips-3", "chips-4", "chips-5"];
+    /// <summary>The picture beside each prize, with its width and the lift that centres it.</summary>
+    private static readonly (string Sprite, float Width, float Lift)[] Heaps =
+    [
+        ("chip", 64, 0), ("chips-0", 152, 30), ("chips-1", 136, 18), ("chips-2", 120, 8),
+        ("chips-3", 120, 4), ("chips-4", 112, 4), ("chips-5", 108, 2),
+    ];
+
     private static readonly TextStyle Lettering = Theme.Outlined(60, Color.White, Theme.LacquerDark);
-    private static readonly Insets LetteringMargins = new(128, 16, 28, 16);
+    private static readonly Insets LetteringMargins = new(136, 16, 28, 16);
 
     private readonly Sprite _prizeBackgroundNormalSpr = Spinner.Art["tile-normal"];
     private readonly Sprite _prizeBackgroundJackpotSpr = Spinner.Art["tile-jackpot"];
@@ -37,7 +43,8 @@ public sealed partial class SpinnerSlide
     {
         var tile = new PrizeBlock(_prizeBackgroundNormalSpr, Lettering).High(TileHeight);
         tile.Text.Stretch(LetteringMargins);
-        tile.Add(new Image(Heaps[place]).Wide(place == 0 ? 76 : 112).CenterOn(Anchor.Left, 76, place == 0 ? 0 : 6));
+        var (heap, width, lift) = Heaps[place];
+        tile.Add(new Image(heap).Wide(width).CenterOn(Anchor.Left, 76, lift));
         return tile.At(0, TileHeight * (MiddleTile - place));
     }
 }

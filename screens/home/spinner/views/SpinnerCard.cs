@@ -10,14 +10,15 @@ public class SpinnerCard : Column
     private readonly LocalizeText _text;
 
     /// <param name="key">The heading's key; that of the words below it ends in "_text".</param>
-    public SpinnerCard(string key, Sprite picture)
+    public SpinnerCard(string key, Sprite picture, float pictureHeight = 112)
     {
-        (Gap, Padding) = (8, new Insets(24, 28, 24, 32));
-        this.Sized(Inner + 48, 408).Backed(Theme.Art["board"]).With(
+        (Gap, Padding, Alignment) = (8, new Insets(24, 32), Anchor.Top);
+        this.Sized(Inner + 48, 416).Backed(Theme.Art["board"]).With(
             _heading = new LocalizeText(key, Theme.Title) { Wraps = false }.Sized(Inner - 16, 48),
             new Image("divider").Wide(Inner),
-            new Image("glow") { Color = Theme.Gold.WithAlpha(0.5f), Fit = ImageFit.Stretch }.Sized(Inner, 112)
-                .With(_picture = new Image(picture).High(112)),
+            new Image("glow") { Color = Theme.Gold.WithAlpha(0.5f), Fit = ImageFit.Stretch }
+                .Sized(Inner, pictureHeight)
+                .With(_picture = new Image(picture).High(pictureHeight)),
             _text = new LocalizeText(key, Theme.Light).Wide(Inner));
         Say(key, picture);
     }
@@ -29,7 +30,8 @@ public class SpinnerCard : Column
         _text.SetKey($"{key}_text", Spinner.JACKPOT_MULTIPLIER);
     }
 
-    protected Button AddVideoButton(string key) => Add(new LocalizeButton(key, Theme.Video).Wide(Inner));
+    protected Button AddVideoButton(string key) =>
+        Add(new LocalizeButton(key, Theme.Video).Wide(Inner).Pin(Anchor.Bottom, 0, 36));
 
     protected override void OnEnable() => this.ScaleTo(1, 0.25f).From(0.85f).SetEase(Ease.OutBack);
 }

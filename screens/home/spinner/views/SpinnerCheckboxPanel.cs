@@ -10,9 +10,10 @@ public sealed class SpinnerCheckboxPanel : Column
 
     public SpinnerCheckboxPanel()
     {
-        checkBoxes =
-            [.. Enumerable.Range(0, Spinner.SaveData.MAX_SPIN_COUNT_TO_JACKPOT).Select(_ => new Image(checkBoxUncheckSpr))];
-        var caption = new LocalizeText("spinner_jackpot_box", Theme.Title with { Size = 28 }, Spinner.JACKPOT_MULTIPLIER);
+        const int spins = Spinner.SaveData.MAX_SPIN_COUNT_TO_JACKPOT;
+        checkBoxes = [.. Enumerable.Range(0, spins).Select(_ => new Image(checkBoxUncheckSpr))];
+        var lettering = Theme.Title with { Size = 28 };
+        var caption = new LocalizeText("spinner_jackpot_box", lettering, Spinner.JACKPOT_MULTIPLIER);
         checkBoxJackpot = new Image(Spinner.Art["jackpot-plaque"]).With(caption.At(0, 2));
         Gap = 8;
         AddRange(new Row(checkBoxes) { Gap = 8 }, checkBoxJackpot);
@@ -33,7 +34,7 @@ public sealed class SpinnerCheckboxPanel : Column
             box.Sprite = i <= spinCount ? checkBoxCheckedSpr : checkBoxUncheckSpr;
     }
 
-    /// <summary>A blink for the caller to play: of the box at this index or, once all are checked, the jackpot's.</summary>
+    /// <summary>A blink to play: of the box at this index or, once all are checked, of the jackpot's.</summary>
     /// <param name="loopTime">How many fades, out and in by turns.</param>
     public Tween Blink(int spinCount, float duration, int loopTime)
     {

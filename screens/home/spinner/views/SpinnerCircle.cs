@@ -1,6 +1,6 @@
 namespace Script.Spinner;
 
-/// <summary>The wheel's body: a rim about a round window. It grows to the middle of its parent and shrinks back.</summary>
+/// <summary>A rim about a round window, which grows to the middle of its parent and shrinks back.</summary>
 /// <remarks>It is a button so that, while it is small, it answers the mouse as its neighbours do.</remarks>
 public sealed class SpinnerCircle : Button
 {

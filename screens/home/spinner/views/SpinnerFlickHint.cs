@@ -9,7 +9,9 @@ public sealed class SpinnerFlickHint : ClipPlayer
 
     public SpinnerFlickHint(float cardX)
     {
-        AddRange(new SpinnerCard("spinner_flick", Spinner.Art["flick"]).At(cardX, 0), _hand.Sized(128).Rotated(32).At(112, 0));
+        AddRange(
+            new SpinnerCard("spinner_flick", Spinner.Art["flick"], pictureHeight: 160).At(cardX, 0),
+            _hand.Sized(128).Rotated(32).At(112, 0));
         AddAnimation(new Clip(Flick)
             .Alpha(_hand, (0, 0), (0.15f, 1), (1.1f, 1), (1.4f, 0), (1.6f, 0))
             .Scale(_hand, (0, 1.15f), (0.4f, 0.95f), (0.9f, 0.95f), (1.2f, 1.15f))

@@ -5,6 +5,6 @@ public sealed class SpinnerJackpotAdPanel : SpinnerCard
 {
     public readonly Button jackpotAdBtn;
 
-    public SpinnerJackpotAdPanel() : base("spinner_locked", Spinner.Art["padlock"]) =>
+    public SpinnerJackpotAdPanel() : base("spinner_locked", Spinner.Art["padlock"], pictureHeight: 128) =>
         jackpotAdBtn = AddVideoButton("spinner_unlock");
 }

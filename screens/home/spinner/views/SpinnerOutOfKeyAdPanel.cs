@@ -5,6 +5,6 @@ public sealed class SpinnerOutOfKeyAdPanel : SpinnerCard
 {
     public readonly Button keyAdBtn;
 
-    public SpinnerOutOfKeyAdPanel() : base("spinner_no_keys", Theme.Art["keys-1"]) =>
+    public SpinnerOutOfKeyAdPanel() : base("spinner_no_keys", Theme.Art["keys-1"], pictureHeight: 128) =>
         keyAdBtn = AddVideoButton("spinner_get_key");
 }

@@ -37,8 +37,9 @@ public class SpinnerSlideTests
         void Scroll(float delta)
         {
             reel.Scroll(delta);
-            foreach (var edge in (float[])[-0.499f, 0.499f])
-                Assert.Contains(tiles, tile => tile.ContainsWorldPoint(new Vector2(0, edge * SpinnerSlide.CoveredHeight)));
+            var edge = new Vector2(0, SpinnerSlide.CoveredHeight * 0.499f);
+            Assert.Contains(tiles, tile => tile.ContainsWorldPoint(edge));
+            Assert.Contains(tiles, tile => tile.ContainsWorldPoint(-edge));
         }
     }
 }

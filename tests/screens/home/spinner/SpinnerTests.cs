@@ -105,7 +105,8 @@ public class SpinnerTests
 
         game.Relaunch();
         game.ReachHome();
-        Assert.Equal(paid ? (long.Parse(shown), 0, 1) : (0, 0, 0), (Wallet.Chip, Wallet.Key, game.Spinner.SavedData.SpinCount));
+        Assert.Equal(0, Wallet.Key);
+        Assert.Equal(paid ? (long.Parse(shown), 1) : (0, 0), (Wallet.Chip, game.Spinner.SavedData.SpinCount));
     }
 
     [Fact]
@@ -142,7 +143,7 @@ public class SpinnerTests
             Assert.InRange(draws[prize * 10] / 200f - weight, -Math.Sqrt(weight) / 3, Math.Sqrt(weight) / 3);
     }
 
-    /// <summary>Spins once, flicking again to no effect meanwhile, and gives the prize that was shown and paid.</summary>
+    /// <summary>Spins once, flicking to no effect meanwhile, and gives the prize that was shown and paid.</summary>
     private static int Spin(HeadlessGame game, float distance = 120)
     {
         var chips = Wallet.Chip;
