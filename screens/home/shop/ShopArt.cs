@@ -8,7 +8,7 @@ internal static class ShopArt
     /// <summary>The light of the niche in which an item stands.</summary>
     public static Color LightOf(ShopItem item) => Color.Hex(item switch
     {
-        { IsFree: true } => 0xFFB52E,
+        { IsFree: true } => 0xFF9E3D,
         { itemType: ItemType.Coin } => 0x22B573,
         { itemType: ItemType.Chip } => 0x3C9BF0,
         { itemType: ItemType.Key } => 0xB265E8,

@@ -8,7 +8,7 @@ public sealed partial class ShopDialog
     private const int StallLengths = 8;
 
     private readonly ShopToggle[] _shopTabToggle;
-    private readonly Button _closeBtn;
+    private readonly Button _closeBtn = new(new Image("button-close").Sized(68)) { Name = "Close" };
 
     public ShopDialog()
     {
@@ -27,15 +27,18 @@ public sealed partial class ShopDialog
             AcrossTheStall("awning").At(0, 378),
             new Image("ribbon").Wide(392).Pin(Anchor.TopLeft, 24, -4).With(
                 new LocalizeText("shop_title", Theme.Title) { Wraps = false }.Stretch(new Insets(64, 14, 64, 26))),
-            new Row(
-                new ResourceStat(WhatChange.Coin),
-                new ResourceStat(WhatChange.Chip),
-                new ResourceStat(WhatChange.Key)).Pin(Anchor.TopRight, -112, -20),
-            _closeBtn = new Button(new Image("button-close").Sized(68)) { Name = "Close" }.Pin(Anchor.TopRight, -20, -10),
+            Wallet().Pin(Anchor.TopRight, -104, -2),
+            _closeBtn.Pin(Anchor.TopRight, -20, -10),
             new Row([.. tabs.Toggles]).At(0, 208));
         AddRange([.. _shopTabToggle.Select(tab => tab.shopItemContainer)]);
         CardStyleTab.SetOn(true);
     }
+
+    private static Row Wallet() =>
+        new Row(new ResourceStat(WhatChange.Coin), new ResourceStat(WhatChange.Chip), new ResourceStat(WhatChange.Key))
+        {
+            Padding = new Insets(40, 18, 40, 22),
+        }.Backed(Theme.Art["board"]);
 
     private static Row AcrossTheStall(string sprite) =>
         // The lengths overlap by a hair, which hides their seams at any scale.

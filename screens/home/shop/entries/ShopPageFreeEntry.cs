@@ -4,14 +4,12 @@ namespace Script.Shop;
 public abstract class ShopPageFreeEntry : ShopPageHeapEntry
 {
     private readonly LocalizeButton claimBtn;
-    private readonly LocalizeText _note;
     private readonly string _noteKey;
 
     /// <param name="noteKey">The small print while there is something to claim.</param>
     protected ShopPageFreeEntry(ButtonStyle button, string noteKey)
     {
         _noteKey = noteKey;
-        _note = Add(new LocalizeText(noteKey, Theme.Small) { Wraps = false }.Sized(Width - 40, 28).At(0, -114));
         claimBtn = AddButton(new LocalizeButton("shop_claim", button)).WhenClicked(OnBuyBtnPressed);
     }
 
@@ -24,6 +22,6 @@ public abstract class ShopPageFreeEntry : ShopPageHeapEntry
     protected override void Refresh()
     {
         claimBtn.Interactable = CanClaim();
-        _note.SetKey(claimBtn.Interactable ? _noteKey : "shop_come_back");
+        Note.SetKey(claimBtn.Interactable ? _noteKey : "shop_come_back");
     }
 }

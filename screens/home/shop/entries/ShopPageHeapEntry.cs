@@ -13,11 +13,15 @@ public abstract class ShopPageHeapEntry : ShopPageEntry
     {
         _icon = Niche.Add(new Image().Scaled(1.22f).At(0, -2));
         _token = new Image().Sized(36);
-        _valueLbl = new Label(Theme.Heading with { Size = 36, Color = Theme.Ink }) { Wraps = false, MaxWidth = 164 };
+        _valueLbl = new Label(Theme.Heading with { Size = 36, Color = Theme.Ink }) { Wraps = false, MaxWidth = 156 };
         Add(new Row(_token, _valueLbl) { Gap = 4 }.At(0, -78));
+        Note = Add(new LocalizeText("", Theme.Small) { Wraps = false }.Sized(Width - 40, 28).At(0, -114));
         _tagLbl = new LocalizeText("", Theme.Caption with { Size = 20, Color = Color.White }) { Wraps = false };
         _tag = Add(new Image("tag").Sized(148, 36).At(0, -34).With(_tagLbl.Stretch(new Insets(10, 0, 10, 4))));
     }
+
+    /// <summary>The small print under the amount.</summary>
+    protected LocalizeText Note { get; }
 
     public override void Init(ShopItem item)
     {
@@ -33,6 +37,7 @@ public abstract class ShopPageHeapEntry : ShopPageEntry
     protected void AddPlaque(Label figure)
     {
         figure.Wraps = false;
-        Niche.Add(new Image("plate").Sized(76, 40).Pin(Anchor.TopLeft, 6, -6).With(figure.Stretch(new Insets(8, 0))));
+        var plaque = new Box(Theme.LacquerDark) { CornerRadius = 10 }.Sized(64, 32).Pin(Anchor.TopLeft, 6, -6);
+        Niche.Add(plaque.With(figure.Stretch(new Insets(6, 0))));
     }
 }

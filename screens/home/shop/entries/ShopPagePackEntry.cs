@@ -14,7 +14,7 @@ public abstract class ShopPagePackEntry : ShopPageHeapEntry
         var type = Theme.Caption with { Color = Color.White };
         _bonusFlag = Add(new Image(ShopArt.Atlas["seal"]).Rotated(-10).At(82, 130).With(
             _bonusPercentLbl = new Label(type with { Size = 26 }) { Wraps = false, MaxWidth = 60 }.At(0, 9),
-            new LocalizeText("shop_bonus", type with { Size = 16 }) { Wraps = false, MaxWidth = 56 }.At(0, -13)));
+            new LocalizeText("shop_bonus", type with { Size = 18 }) { Wraps = false, MaxWidth = 56 }.At(0, -13)));
         BuyBtn = AddButton(new TextButton(Theme.Primary, icon: currencyIcon)).WhenClicked(OnBuyBtnPressed);
     }
 
@@ -27,6 +27,7 @@ public abstract class ShopPagePackEntry : ShopPageHeapEntry
         // Seven digits are all that a float holds: more would show 30 as 30.000002.
         _bonusPercentLbl.Text = $"{percent.ToString("G7", CultureInfo.InvariantCulture)}%";
         _bonusFlag.Active = item.bonusValue > 0;
+        Note.SetKey(_bonusFlag.Active ? "shop_total" : "shop_starter", Money.Format(item.TotalValue));
         BuyBtn.Text = $"{item.price}";
     }
 }
