@@ -29,9 +29,10 @@ public static class Helper
         }
     }
 
-    public static string CreateMD5(string input) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(input)));
+    public static string CreateMD5(string input) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(input)));
 
-    /// <summary>Replaces the wallet and the counters, and grants the styles. False if the payload is no record.</summary>
+    /// <summary>Replaces the wallet and the counters, and grants the styles. False if there is no record.</summary>
     public static bool TryApplySaveData(ImportData importData)
     {
         if (Parse<SavedData>(importData.saveData ?? "") is not { } saved)

@@ -3,7 +3,7 @@ namespace Script.Shop;
 /// <summary>One offer of the shop. A number that does not apply to its kind is -1.</summary>
 public sealed record ShopItem
 {
-    /// <summary>The item's name in analytics, and the end of a coin pack's product id or a style's message key.</summary>
+    /// <summary>Its name in analytics, and the end of a coin pack's product id or a style's message key.</summary>
     public required string storeId { get; init; }
 
     /// <summary>The key of its name in the text tables.</summary>

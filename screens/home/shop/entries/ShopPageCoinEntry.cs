@@ -49,7 +49,8 @@ public sealed class ShopPageCoinEntry : ShopPagePackEntry
     {
         var (result, id) = (response.ToTrackingString(), ManagerFirebase.GenerateRandomTrackId());
         Track(new BundleTrackIap(Place, result, SinkTypeKeys.Money, SourceTypeKeys.Null, data.storeId, 1, id));
-        Track(new BundleTrackIap(Place, result, SinkTypeKeys.Null, SourceTypeKeys.Coin, data.storeId, data.TotalValue, id));
+        Track(new BundleTrackIap(
+            Place, result, SinkTypeKeys.Null, SourceTypeKeys.Coin, data.storeId, data.TotalValue, id));
         if (response != BuyResponse.Success)
             return;
 

@@ -11,7 +11,8 @@ public abstract partial class ShopPageEntry
     /// <summary>A tile with a name and a lit niche; each kind adds its goods and its buttons.</summary>
     protected ShopPageEntry(float width) => this.Sized(width, 448).With(
         new Image(ShopArt.Atlas["offer"]).Stretch(),
-        _title = new LocalizeText("", Theme.Title with { Size = 24 }) { Wraps = false }.Sized(width - 48, 40).At(0, 190),
+        _title = new LocalizeText("", Theme.Title with { Size = 24 }) { Wraps = false }
+            .Sized(width - 48, 40).At(0, 190),
         Niche = new Image(ShopArt.Atlas["niche"]) { Fit = ImageFit.Stretch }.Sized(width - 32, 196).At(0, 64).With(
             new Image("glow") { Alpha = 0.7f }.Sized(192)),
         particle = new ParticleSystem(Theme.Art["sparkle"])
@@ -28,7 +29,8 @@ public abstract partial class ShopPageEntry
     protected Image Niche { get; }
 
     /// <summary>Adds a button across the tile.</summary>
-    protected T AddButton<T>(T button, float y = ButtonY) where T : Button => Add(button.Sized(Width - 44, 64).At(0, y));
+    protected T AddButton<T>(T button, float y = ButtonY) where T : Button =>
+        Add(button.Sized(Width - 44, 64).At(0, y));
 
     private void ShowItem()
     {

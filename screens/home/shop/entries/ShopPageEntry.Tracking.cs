@@ -30,7 +30,8 @@ public abstract partial class ShopPageEntry
     {
         var id = ManagerFirebase.GenerateRandomTrackId();
         TrackSpent(sink, spent, id);
+        var source = data.itemType.ToSourceTypeKeys();
         Track(new BundleTrackSoftCurrency(
-            Place, ResultKeys.SoftCurrency.Done, SinkTypeKeys.Null, data.itemType.ToSourceTypeKeys(), data.TotalValue, id));
+            Place, ResultKeys.SoftCurrency.Done, SinkTypeKeys.Null, source, data.TotalValue, id));
     }
 }
