@@ -9,6 +9,13 @@ public sealed partial class HeadlessGame
         return WaitFor<SettingDialog>();
     }
 
+    /// <summary>Opens the statistics from the table's menu.</summary>
+    public StatisticsDialog OpenStatistics()
+    {
+        ChooseFromMenu("table_statistics");
+        return WaitFor<StatisticsDialog>();
+    }
+
     /// <summary>Opens the rating dialog from the home screen's menu and clicks a star, from 1 to 5.</summary>
     public void Rate(int stars)
     {

@@ -6,8 +6,6 @@ namespace Game.UI;
 /// <summary>The progress and the claims of the current quest day, counted from the engine's events.</summary>
 public sealed class DailyQuestData : Savable
 {
-    private const int UserIndex = 0;
-
     private static readonly PerLaunch<DailyQuestData?> Instance = new();
 
     public static DailyQuestData Data =>
@@ -51,9 +49,7 @@ public sealed class DailyQuestData : Savable
 
     private void OnFinished(GamblerFinishedEventArgs ev)
     {
-        var won = ev.ranking
-            is PlayerRanking.FIRST or PlayerRanking.FREEZING or PlayerRanking.SECOND or PlayerRanking.INSTANT_WIN;
-        if (ev.playerIndex != UserIndex || !won)
+        if (ev.playerIndex != Config.DEFAULT_USER_INDEX || !ev.ranking.IsWin())
             return;
 
         WinCount++;
@@ -62,9 +58,10 @@ public sealed class DailyQuestData : Savable
 
     private void OnPointChanged(PointChangedEventArgs ev)
     {
-        if (ev is not { playerIndex: UserIndex, changed: > 0 })
+        if (ev is not { playerIndex: Config.DEFAULT_USER_INDEX, changed: > 0 })
             return;
 
+        WinChipAmount += ServiceLocator.GetService<GameMode>()?.BettingValue ?? 0;
         Save();
     }
 }

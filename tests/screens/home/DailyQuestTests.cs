@@ -30,6 +30,35 @@ public sealed class DailyQuestTests
     }
 
     [Fact]
+    public void AWonMatchCountsOnceAndEachGainAsOneBet()
+    {
+        using var game = HeadlessGame.Launch();
+        List<float> changes = [];
+        ServiceLocator.Require<EventDispatcher>().Register<PointChangedEventArgs>(ev =>
+            changes.Add(ev.playerIndex == 0 ? ev.changed : 0));
+        game.SitDownTo(PointMode.Casino, "A♥", "3♠ 4♦", "5♠ 6♦", "7♠ 8♦");
+
+        game.PlayToTheEnd();
+        Release(new PointChangedEventArgs(playerIndex: 0, current: 0, changed: -2));
+
+        Assert.True(Assert.Single(changes, change => change > 0) > 1);
+        game.Relaunch(killed: true);
+        Assert.Equal((1, 5_000), (Progress.WinCount, Progress.WinChipAmount));
+    }
+
+    [Fact]
+    public void AnOpenQuestLeadsToACasinoMatch()
+    {
+        using var game = HeadlessGame.Launch(matches: 4);
+        var quests = game.OpenQuests();
+
+        game.ClickText("quest_go");
+
+        game.WaitFor<BettingDialog>();
+        Assert.False(quests.IsOpen);
+    }
+
+    [Fact]
     public void ARewardIsPaidOnceADayAndTheNextDayStartsFromZero()
     {
         using var game = WithTwoWins();
@@ -83,6 +112,18 @@ public sealed class DailyQuestTests
         Assert.Equal((3, 0, false), (Database.PlayerData.Coin, Progress.WinCount, TwoWins.IsClaimed()));
         game.Click(CoinButton(game));
         Assert.Equal(1, Database.PlayerData.Coin);
+    }
+
+    [Fact]
+    public void OneCoinBringsTheShopsOfferAndChangesNothing()
+    {
+        using var game = WithTwoWins(coins: 1);
+
+        game.Click(CoinButton(game));
+
+        game.WaitFor<ConfirmDialog>();
+        Assert.Contains(Localization.GetLocalizeString("info_dialog_not_enough_coin"), game.Texts);
+        Assert.Equal((1, 2), (Database.PlayerData.Coin, Progress.WinCount));
     }
 
     [Theory]

@@ -26,11 +26,25 @@ public sealed class TryCardTests
         foreach (var style in new[] { Ancient, Ancient, 0 })
         {
             game.Relaunch(killed: true);
-            TryCard.CheckTryCardExpired();
+            game.ReachHome();
+            Database.GameModeSaveData.ClearSavedGame(PointMode.Casino);
+            game.SitDown(PointMode.Casino);
+            game.PlayUntilMyTurn();
             Assert.Equal((style, style), Chosen);
         }
 
         Assert.Equal((1, false), (Styles[Ancient].shard, Styles[Ancient].owned));
+    }
+
+    [Fact]
+    public void AResumedMatchUsesNoTurn()
+    {
+        using var game = HeadlessGame.Launch();
+        (Styles[Ancient].tryTime, Chosen) = (1, (Ancient, Ancient));
+
+        game.SitDownTo(PointMode.Casino, "A♥", "3♠", "5♠", "7♠");
+
+        Assert.Equal((Ancient, Ancient), Chosen);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Sambrola.Tools;
 
-/// <summary>The settings, a card style's trial, the rating and the feedback form.</summary>
+/// <summary>The settings, a card style's trial, the rating, the feedback form and the statistics.</summary>
 public static class SettingsShots
 {
     public static void Take(Camera camera)
@@ -34,5 +34,13 @@ public static class SettingsShots
         game.WaitFor<FeedbackDialog>();
         game.Run(Dialog.FADE_DURATION);
         camera.Snap(game, "feedback");
+        game.Dismiss();
+
+        var record = Database.GamePlayData;
+        (record.WinCount, record.LoseCount, record.ChopTwoCount, record.InstantWinCount) = (128, 74, 19, 3);
+        game.SitDown(PointMode.Casino);
+        game.PlayUntilMyTurn();
+        game.OpenStatistics();
+        camera.Snap(game, "statistics");
     }
 }
