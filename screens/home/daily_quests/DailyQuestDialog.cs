@@ -9,8 +9,8 @@ public sealed partial class DailyQuestDialog : Dialog
 
     protected override void OnAwake()
     {
-        _btnNewQuestCoin.WhenClicked(NewQuestByCoin);
-        _btnNewQuestAds.WhenClicked(NewQuestByAds);
+        btnNewQuestCoin.WhenClicked(NewQuestByCoin);
+        btnNewQuestAds.WhenClicked(NewQuestByAds);
         DisableWhenHidden = true;
         this.RegisterService();
     }
@@ -63,9 +63,9 @@ public sealed partial class DailyQuestDialog : Dialog
         RefreshRows();
 
         // The buttons rest while the rows arrive, so that a double click does not buy the day twice.
-        _btnNewQuestCoin.Interactable = _btnNewQuestAds.Interactable = false;
-        DealRows().OnComplete(() => _btnNewQuestCoin.Interactable = _btnNewQuestAds.Interactable = true).Play();
+        btnNewQuestCoin.Interactable = btnNewQuestAds.Interactable = false;
+        DealRows().OnComplete(() => btnNewQuestCoin.Interactable = btnNewQuestAds.Interactable = true).Play();
     }
 
-    private void RefreshRows() => _questBoxes.ForEach(box => box.RefreshData());
+    private void RefreshRows() => questBoxes.ForEach(box => box.RefreshData());
 }

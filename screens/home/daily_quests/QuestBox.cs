@@ -12,22 +12,22 @@ public sealed partial class QuestBox : Node
     public void RefreshData()
     {
         // The texts too, since the row outlives a change of language.
-        _txtCondition.Text = Data.Title;
-        _txtRewardAmount.Text = $"{Localization.GetLocalizeString("reward")} {Money.Format(Data.rewardAmount)}";
-        _txtPass.Text = $"{Money.Format(Data.PassAmount)}/{Money.Format(Data.targetAmount)}";
+        txtCondition.Text = Data.Title;
+        txtRewardAmount.Text = $"{Localization.GetLocalizeString("reward")} {Money.Format(Data.rewardAmount)}";
+        txtPass.Text = $"{Money.Format(Data.PassAmount)}/{Money.Format(Data.targetAmount)}";
         _progress.Value = (float)Data.PassAmount / Data.targetAmount;
 
-        _btnClaim.Active = _btnClaimx3.Active = CanClaim;
-        _btnGo.Active = !CanClaim && !Data.IsClaimed();
+        btnClaim.Active = btnClaimx3.Active = CanClaim;
+        btnGo.Active = !CanClaim && !Data.IsClaimed();
         _claimedMark.Active = Data.IsClaimed();
         _ground.Sprite = Theme.Art[CanClaim ? "tile-selected" : "tile"];
     }
 
     protected override void OnCreate()
     {
-        _btnGo.Clicked += OpenGameScene;
-        _btnClaim.WhenClicked(ClaimReward);
-        _btnClaimx3.WhenClicked(ClaimRewardx3);
+        btnGo.Clicked += OpenGameScene;
+        btnClaim.WhenClicked(ClaimReward);
+        btnClaimx3.WhenClicked(ClaimRewardx3);
     }
 
     private static void OpenGameScene()

@@ -26,7 +26,7 @@ public sealed partial class SettingDialog
     private readonly SettingTile _frontCardBtn;
     private readonly SettingTile _backCardBtn;
     private readonly SettingTile _difficultyBtn;
-    private readonly ScrollView _scrollRect;
+    private readonly ScrollView scrollRect;
 
     public SettingDialog()
     {
@@ -49,7 +49,7 @@ public sealed partial class SettingDialog
         (content.Gap, content.Padding) = (10, new Insets(4, 4, 4, 0));
 
         var window = AddWindow("setting_title", width: 1096,
-            _scrollRect = new ScrollView(content).Sized(content.Width, 524));
+            scrollRect = new ScrollView(content).Sized(content.Width, 524));
         window.Padding = window.Padding with { Top = 64, Bottom = 36 };
         AddCloseButton();
     }

@@ -25,8 +25,8 @@ public sealed partial class SettingDialog : Dialog
         _backCardBtn.WhenClicked(OnBackCardButtonPressed);
         _difficultyBtn.WhenClicked(OnDifficultyButtonPressed);
         _languageBtn.WhenClicked(OnLanguageButtonPressed);
-        _sfxToggle.Changed += OnSfxValueChanged;
-        _musicToggle.Changed += OnMusicValueChanged;
+        _sfxToggle.WhenClicked(() => OnSfxValueChanged(_sfxToggle.IsOn));
+        _musicToggle.WhenClicked(() => OnMusicValueChanged(_musicToggle.IsOn));
         foreach (var portrait in Constant.LoadAvatarsByIndexes())
             CreateAvatarEntry(portrait);
         this.RegisterService();
@@ -42,7 +42,7 @@ public sealed partial class SettingDialog : Dialog
         LoadBackCardByIndex(Settings.BackCardStyleIndex);
         ShowDifficulty();
         ShowLanguage();
-        _scrollRect.Offset = 0;
+        scrollRect.Offset = 0;
     }
 
     protected override void OnShow()

@@ -6,7 +6,7 @@ public sealed partial class StatisticsDialog : Dialog
     protected override void OnAwake()
     {
         DisableWhenHidden = true;
-        _backBtn.WhenClicked(Hide);
+        backBtn.WhenClicked(Hide);
         this.RegisterService();
     }
 
@@ -14,10 +14,10 @@ public sealed partial class StatisticsDialog : Dialog
     protected override void OnWillShow()
     {
         var data = Database.GamePlayData;
-        _winCount.SetData(Localization.GetLocalizeString("statistics_dialog_wins"), data.WinCount);
-        _loseCount.SetData(Localization.GetLocalizeString("statistics_dialog_losses"), data.LoseCount);
-        _chopTwoCount.SetData(Localization.GetLocalizeString("statistics_dialog_chopped_twos"), data.ChopTwoCount);
-        _instantWinCount.SetData(Localization.GetLocalizeString("statistics_dialog_instant_wins"), data.InstantWinCount);
+        winCount.SetData(Localization.GetLocalizeString("statistics_dialog_wins"), data.WinCount);
+        loseCount.SetData(Localization.GetLocalizeString("statistics_dialog_losses"), data.LoseCount);
+        chopTwoCount.SetData(Localization.GetLocalizeString("statistics_dialog_chopped_twos"), data.ChopTwoCount);
+        instantWinCount.SetData(Localization.GetLocalizeString("statistics_dialog_instant_wins"), data.InstantWinCount);
     }
 
     protected override void OnShow() => TrackHelper.TrackOpen(CategoryKeys.StatisticsDialog);

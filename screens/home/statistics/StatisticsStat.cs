@@ -5,16 +5,16 @@ namespace Game.UI;
 /// <summary>One count of the statistics, with its emblem and its name.</summary>
 public sealed class StatisticsStat : Node
 {
-    private readonly Label _title = new(Theme.Strong) { Wraps = false, MaxWidth = 196 };
-    private readonly Label _numberValue = new(Theme.Heading with { Size = 56 }) { Wraps = false, MaxWidth = 196 };
+    private readonly Label title = new(Theme.Strong) { Wraps = false, MaxWidth = 196 };
+    private readonly Label numberValue = new(Theme.Heading with { Size = 56 }) { Wraps = false, MaxWidth = 196 };
 
     public StatisticsStat(Sprite emblem) => this.Sized(356, 148).With(
         new Image("tile").Stretch(),
         new Image("rays").Sized(148).At(-102, 2),
         new Image(emblem).Sized(96).At(-102, 2),
-        _title.At(60, 36),
-        _numberValue.At(60, -16));
+        title.At(60, 36),
+        numberValue.At(60, -16));
 
     public void SetData(string title, int value) =>
-        (_title.Text, _numberValue.Text) = (title, value.ToString(CultureInfo.InvariantCulture));
+        (this.title.Text, numberValue.Text) = (title, value.ToString(CultureInfo.InvariantCulture));
 }
