@@ -29,7 +29,8 @@ public sealed partial class DailyQuestDialog : Dialog
         var analytics = ServiceLocator.GetService<ManagerFirebase>();
         var id = ManagerFirebase.GenerateRandomTrackId();
         const ResultKeys.SoftCurrency done = ResultKeys.SoftCurrency.Done;
-        analytics?.Track(new BundleTrackSoftCurrency(Place, done, SinkTypeKeys.Coin, SourceTypeKeys.Null, NEW_QUEST_COIN, id));
+        analytics?.Track(
+            new BundleTrackSoftCurrency(Place, done, SinkTypeKeys.Coin, SourceTypeKeys.Null, NEW_QUEST_COIN, id));
         analytics?.Track(new BundleTrackSoftCurrency(Place, done, SinkTypeKeys.Null, SourceTypeKeys.Item, 1, id));
         TrackConversionRelatedHelper.TrackNewQuestByCoin();
     }

@@ -11,9 +11,10 @@ public sealed partial class QuestBox
     private readonly Button btnClaim = new LocalizeButton("quest_claim", Theme.Primary).Sized(140, 58);
     private readonly Button btnClaimx3 = new TextButton(Theme.Video, $"×{CHIP_MULTIPLIER}").Sized(136, 58);
 
-    private readonly Node _claimedMark =
-        new Row(new Image("checkbox-on"), new LocalizeText("quest_claimed", Theme.Heading with { Color = Theme.JadeDark }))
-        { Gap = 8 };
+    private readonly Node _claimedMark = new Row(
+        new Image("checkbox-on"),
+        new LocalizeText("quest_claimed", Theme.Heading with { Color = Theme.JadeDark }))
+    { Gap = 8 };
 
     public QuestBox(QuestData data)
     {

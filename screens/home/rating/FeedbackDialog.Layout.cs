@@ -2,7 +2,9 @@ namespace Game.UI;
 
 public sealed partial class FeedbackDialog
 {
-    private readonly TextField _inputText = new TextField(Theme.Body, multiline: true) { MaxLength = 600 }.Sized(656, 192);
+    private readonly TextField _inputText =
+        new TextField(Theme.Body, multiline: true) { MaxLength = 600 }.Sized(656, 192);
+
     private readonly Button _submitBtn = new LocalizeButton("feedback_send", Theme.Primary, "glyph-mail").Wide(260);
 
     public FeedbackDialog()

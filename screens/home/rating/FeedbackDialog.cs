@@ -23,5 +23,6 @@ public sealed partial class FeedbackDialog : Dialog
         this.RegisterService();
     }
 
-    protected override void OnWillShow() => _inputText.Placeholder.Text = Localization.GetLocalizeString("feedback_hint");
+    protected override void OnWillShow() =>
+        _inputText.Placeholder.Text = Localization.GetLocalizeString("feedback_hint");
 }

@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>A setting that a click steps through: its name, a picture of its value, and a dot for each choice.</summary>
+/// <summary>A setting that a click steps through: its name, its picture, and a dot for each choice.</summary>
 public sealed class SettingTile : Button
 {
     public static readonly TextStyle CaptionStyle = Theme.Heading with { Size = 26 };
@@ -11,7 +11,10 @@ public sealed class SettingTile : Button
     /// <param name="action">What the tile's key says, if not "change".</param>
     public SettingTile(string captionKey, Node preview, Node? action = null)
     {
-        action ??= new Row(new Image("glyph-swap").Sized(28), new LocalizeText("setting_change", ActionStyle)) { Gap = 6 };
+        action ??= new Row(new Image("glyph-swap").Sized(28), new LocalizeText("setting_change", ActionStyle))
+        {
+            Gap = 6,
+        };
         Name = captionKey;
         this.Sized(192, 304).With(
             new Image("tile").Stretch(),

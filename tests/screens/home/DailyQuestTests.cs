@@ -24,7 +24,9 @@ public sealed class DailyQuestTests
             return Progress.WinCount > before;
         });
 
-        Assert.Equal([PlayerRanking.FIRST, PlayerRanking.SECOND, PlayerRanking.INSTANT_WIN, PlayerRanking.FREEZING], [.. counted]);
+        Assert.Equal(
+            [PlayerRanking.FIRST, PlayerRanking.SECOND, PlayerRanking.INSTANT_WIN, PlayerRanking.FREEZING],
+            [.. counted]);
         game.Relaunch(killed: true);
         Assert.Equal(4, Progress.WinCount);
     }

@@ -58,7 +58,8 @@ public sealed class SettingDialogTests
         {
             game.ClickText("setting_card_face");
             Assert.Equal((expected, 0), (Settings.FrontCardStyleIndex, Settings.BackCardStyleIndex));
-            Assert.Contains(game.All<Image>(dialog), image => image.Sprite == Constant.LoadFrontCardsAtlas(expected)["K-1"]);
+            var king = Constant.LoadFrontCardsAtlas(expected)["K-1"];
+            Assert.Contains(game.All<Image>(dialog), image => image.Sprite == king);
         }
     }
 
