@@ -43,4 +43,25 @@ public class TutorialTests
         Assert.Equal(8, game.All<TutorialEntryCardRow>().Count());
         Assert.Contains("Dragon run", game.Texts);
     }
+
+    [Fact]
+    public void TheDemoStartsOnceLeavesTheRulesBehindAndIsWon()
+    {
+        using var game = HeadlessGame.Launch();
+        var rules = game.OpenRules();
+        var play = game.Find<LocalizeButton>(button => button.Key == "tutorial_play").WorldCenter;
+        game.Click(play);
+        var demo = game.Mode;
+        game.Click(play);
+        game.WaitForScene(Constant.SCENE_GAME);
+        game.PlayUntilMyTurn();
+
+        Assert.Same(demo, game.Mode);
+        Assert.False(rules.IsShowing);
+        Assert.NotEmpty(game.Find<ChatBox>().Text);
+        Assert.Single(game.All<HandAnimation>());
+
+        game.PlayOutMyHand();
+        Assert.True(game.Match.PlayerStates[Config.DEFAULT_USER_INDEX].Ranking.IsFirstPlace());
+    }
 }
