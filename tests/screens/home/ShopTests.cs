@@ -58,10 +58,10 @@ public sealed class ShopTests
     [Fact]
     public void TheChipQuestionOpensTheShopOnItsChipsAndTheBannerWaitsOutside()
     {
-        using var game = HeadlessGame.Launch(chips: 0);
+        using var game = HeadlessGame.Launch(chips: 4_999);
         game.RunUntil(() => game.All<BannerAdView>().Any());
 
-        ServiceLocator.Require<ShopDialog>().AskBuyMoreChip();
+        game.ClickMode(PointMode.Casino);
         game.WaitFor<ConfirmDialog>();
         game.ClickText("yes");
         game.WaitFor<ShopDialog>();
