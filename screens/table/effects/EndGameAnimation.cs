@@ -3,17 +3,11 @@ namespace Game.UI;
 /// <summary>The big "you win" and "you lose" in the middle of the table.</summary>
 public sealed class EndGameAnimation : Node
 {
-    /// <summary>Keeps a figure between the far seat's plate and the button below it.</summary>
-    private const float FigureScale = 0.68f;
-
     private readonly ClipPlayer _animationWin;
     private readonly ClipPlayer _animationLose;
 
-    public EndGameAnimation()
-    {
-        _animationWin = Add(new WinFigure().Scaled(FigureScale).At(0, -8).Hidden());
-        _animationLose = Add(new LoseFigure().Scaled(FigureScale).At(0, -22).Hidden());
-    }
+    public EndGameAnimation() =>
+        AddRange(_animationWin = new WinFigure().Hidden(), _animationLose = new LoseFigure().Hidden());
 
     /// <returns>The seconds that it plays for.</returns>
     public float ShowWin() => Show(_animationWin, Skins.Win, WinFigure.Animation);
