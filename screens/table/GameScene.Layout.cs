@@ -33,9 +33,10 @@ public sealed partial class GameScene
                 AIGamblers[2],
                 Dealer,
                 PlayerGambler,
-                EndGameAnimation.At(0, 24),
+                new FreeChipButton(CategoryKeys.Game, chipLimit: true).At(568, -148),
+                EndGameAnimation.Scaled(0.78f).At(0, -22),
                 _fastForwardBtn.Wide(240).At(-488, -296),
-                _gameOverButton.Wide(240).At(0, -140)).CenterOn(Anchor.Bottom, 0, half))
+                _gameOverButton.Wide(240).At(0, -156)).CenterOn(Anchor.Bottom, 0, half))
             .Stretch(new Insets(0, CenterZoneTop, 0, 0));
 
         // The board takes the place of the bet, which the Score mode does not show.
@@ -43,8 +44,7 @@ public sealed partial class GameScene
         _topBar = new Node { AnchorMin = Anchor.TopLeft, AnchorMax = Anchor.TopRight, Pivot = Anchor.Top }
             .High(TopBarHeight)
             .With(
-                new Row(new TryCardStyleButton(CategoryKeys.Game), new FreeChipButton(CategoryKeys.Game, chipLimit: true))
-                { Gap = 0 }.Pin(Anchor.TopRight, -4, -4),
+                new TryCardStyleButton(CategoryKeys.Game).Pin(Anchor.TopRight, -8, -4),
                 BettingButton.Pin(Anchor.TopLeft, 88, -12),
                 RankingBoard.Pin(Anchor.TopLeft, 88, -8),
                 _menuDropDown.Pin(Anchor.TopLeft, 12, -8).Hidden());

@@ -17,12 +17,12 @@ public sealed partial class PlayerGambler
         : base(SeatLayout.Bottom, new UnfixedCardContainer(CardContainerArrangeType.Center).Wide(920).At(0, -268)) =>
         AddRange(
             _smallCardContainer.Hidden(),
-            _bigAvatar.At(-552, -242).With(_specialCombinationIndicator.At(1104, -16)).Hidden(),
+            _bigAvatar.At(-552, -242).With(_specialCombinationIndicator.At(1116, -24)).Hidden(),
             PassButton.Wide(184).At(-244, -128).Hidden(),
             PlayButton.Wide(184).At(244, -128).Hidden(),
             _actionIndicator.At(0, -74),
             _chatBox.At(-486, -80),
-            _pointingHand);
+            _pointingHand.Scaled(0.75f));
 
     public GrayButton PlayButton { get; } = new("table_play", Theme.Primary);
 

@@ -17,9 +17,9 @@ public sealed record SeatLayout(
 {
     public static readonly SeatLayout Bottom = new(
         Portrait: new(0, -244),
-        PointChange: new(-200, -176),
+        PointChange: new(-208, -180),
         Counter: new(100, -248),
-        Badge: new(-176, -256),
+        Badge: new(-184, -264),
         PassMarker: new(0, -140),
         Hand: new(296, -260),
         HandScale: 0.7f);
@@ -35,9 +35,9 @@ public sealed record SeatLayout(
 
     public static readonly SeatLayout Top = new(
         Portrait: new(0, 242),
-        PointChange: new(-152, 152),
+        PointChange: new(-160, 136),
         Counter: new(100, 244),
-        Badge: new(-168, 256),
+        Badge: new(-172, 240),
         PassMarker: new(160, 172),
         Hand: new(248, 244));
 

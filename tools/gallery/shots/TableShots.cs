@@ -38,7 +38,7 @@ public static class TableShots
 
     private static void Bomb(Camera camera)
     {
-        using var game = Launch(camera);
+        using var game = Launch(camera, chips: 4000);
         game.SitDownTo(PointMode.Casino, "4♠ 7♠ 7♣ 8♠ 8♦ 9♣ 9♥ J♦ K♥", "3♣ 3♦ 2♥", "3♥ 4♣ 6♦ 10♦", "5♠ 5♣ Q♦");
         game.Play("K♥");
         game.PlayUntilMyTurn();

@@ -1,0 +1,66 @@
+namespace Sambrola.Tests;
+
+public class DealerTests
+{
+    [Theory]
+    [InlineData("A♥", "", false, "card_")]
+    [InlineData("2♠", "", true, "voice_heo_ne")]
+    [InlineData("2♠ 2♦", "5♠ 5♦", true, "voice_doi_heo_ne")]
+    [InlineData("7♠ 7♦", "5♠ 5♦", false, "card_")]
+    [InlineData("7♠ 7♦ 7♥", "", true, "card_")]
+    [InlineData("7♠ 7♦ 7♥", "5♠ 5♦ 5♥", true, "voice_")]
+    [InlineData("J♥ Q♥ K♥", "3♠ 4♠ 5♠", false, "card_")]
+    [InlineData("Q♠ K♠ A♠", "3♠ 4♠ 5♠", true, "voice_")]
+    [InlineData("3♠ 4♠ 5♠ 6♠ 7♠", "", true, "card_")]
+    [InlineData("5♠ 5♣ 5♦ 5♥", "2♥", true, "voice_")]
+    public void EachPlayHasItsFlourishAndItsSound(string played, string beaten, bool isHigh, string sound)
+    {
+        using var host = Speakers();
+
+        TableTalk.PlayCardSoundEffect(Cards(played), Cards(beaten), Cards("9♦"));
+
+        Assert.Equal(isHigh, TableTalk.CheckHighCard(Cards(played)));
+        Assert.StartsWith(sound, host.PlayedSounds[^1]);
+    }
+
+    [Theory]
+    [InlineData("10♠", "9♦", 70, 130)]
+    [InlineData("10♣", "9♦", 0, 0)]
+    [InlineData("5♠", "", 0, 0)]
+    public void ALowLeadDrawsARemarkOneTimeInThree(string played, string remaining, int least, int most)
+    {
+        using var host = Speakers();
+
+        for (var i = 0; i < 300; i++)
+            TableTalk.PlayCardSoundEffect(Cards(played), Cards(""), Cards(remaining));
+
+        Assert.InRange(host.PlayedSounds.Count(name => name == "voice_nha_nao_khong_co_rac"), least, most);
+    }
+
+    [Fact]
+    public void TheMiddleKeepsTheLastTwoPlaysAndAResumePutsTheNewestBackSilently()
+    {
+        using var game = HeadlessGame.Launch();
+        game.SitDownTo(PointMode.Casino, "3♠ 4♠", "5♦", "2♥", "6♥ 8♥");
+        game.Play("3♠");
+        game.PlayUntilMyTurn();
+        Assert.Equal([("5♦", 80f), ("2♥", 0f)], Middle(game));
+        game.LeaveTable();
+        game.PlayedSounds.Clear();
+
+        game.SitDown(PointMode.Casino);
+
+        Assert.Equal([("2♥", 0f)], Middle(game));
+        Assert.Empty(game.PlayedSounds);
+    }
+
+    private static IEnumerable<(string, float)> Middle(HeadlessGame game) =>
+        game.All<FixedCardContainer>().Select(row => (row.Collection.AsText(), row.LocalPosition.Y));
+
+    private static HeadlessHost Speakers()
+    {
+        var host = new HeadlessHost(prepare: Database.Init);
+        host.Show(new AudioManager());
+        return host;
+    }
+}
