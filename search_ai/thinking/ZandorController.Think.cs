@@ -20,7 +20,7 @@ public sealed partial class ZandorController
 
     private const float Exploration = 2;
 
-    /// <summary>Searches for the shorter of the two durations at most, waits for their difference, and moves.</summary>
+    /// <summary>Thinks for the shorter of the two durations, waits for their difference, and moves.</summary>
     /// <remarks>The move is not made if another command has run meanwhile, or the controller was dropped.</remarks>
     public void Think(int thinkingDuration, int waitingDuration, int thread, int cases)
     {
@@ -30,14 +30,18 @@ public sealed partial class ZandorController
 
         var position = _tree.m_leaf;
         var snapshot = Match.DeepCopy();
-        CreateAI(Math.Min(waitingDuration, thinkingDuration), PlayOuts, thread, cases).Compute(
+        var budget = Math.Min(waitingDuration, thinkingDuration);
+        var budgetEnds = GameTime.Current.Now + budget / 1000.0;
+        CreateAI(budget, PlayOuts, thread, cases).Compute(
             snapshot,
             finish: action => Move(action).Forget(),
             fail: () => Move(snapshot.actions[0]).Forget());
 
         async Task Move(ZandorAction action)
         {
-            await FrameTask.Delay(Math.Abs(thinkingDuration - waitingDuration) / 1000.0);
+            // A quick machine must not quicken the table: the strongest seats would play faster than the eye follows.
+            var unusedBudget = Math.Max(0, budgetEnds - GameTime.Current.Now);
+            await FrameTask.Delay(unusedBudget + Math.Abs(thinkingDuration - waitingDuration) / 1000.0);
             if (_tree.m_leaf == position)
                 ApplyAction(action);
         }

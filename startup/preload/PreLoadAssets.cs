@@ -7,7 +7,7 @@ public static class PreLoadAssets
     {
         [LoadingScene.SceneName] = () => new LoadingScene(),
         [Constant.SCENE_GAME] = () => new GameScene(),
-        [Constant.SCENE_HOME] = () => new HomeScene(),
+        [Constant.SCENE_HOME] = () => new HomeScene().With(new CheatActivateButton()),
     };
 
     /// <summary>Created at start-up and kept. Those that are services register themselves.</summary>

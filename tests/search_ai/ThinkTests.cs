@@ -17,17 +17,17 @@ public sealed class ThinkTests
     }
 
     [Theory]
-    [InlineData(61, 400, 0.339)]
-    [InlineData(1000, 400, 0.6)]
-    [InlineData(1000, 1000, 0)]
-    public void TheMoveFollowsTheSearchAfterTheDifferenceOfTheDurations(int thinking, int waiting, double delay)
+    [InlineData(61, 400, 0.4)]
+    [InlineData(1000, 400, 1)]
+    [InlineData(1000, 1000, 1)]
+    public void TheMoveComesAfterTheLongerDurationHoweverQuickTheSearch(int thinking, int waiting, double delay)
     {
         using var host = new HeadlessLoop();
         var (controller, match) = Load("3♠ 9♠", "4♠", "5♠", "6♠");
         controller.Think(thinking, waiting, 0, 0);
         host.RunUntil(() => !match.IsNew);
 
-        Assert.InRange(GameTime.Current.Now, delay, delay + 0.04);
+        Assert.InRange(GameTime.Current.Now, delay - 0.001, delay + 0.04);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public static class Gallery
     private static readonly (string Name, Action<Camera> Take)[] Features =
     [
         ("loading", LoadingShots.Take),
+        ("cheats", CheatShots.Take),
         ("effects", EffectShots.Take),
         ("entry", EntryShots.Take),
         ("rules", TutorialShots.Take),

@@ -6,7 +6,7 @@ public sealed partial class DebugConsole
 
     private readonly Column _lines = new() { Gap = 0 };
     private readonly TextField _input = new TextField().Wide(LineWidth - Theme.Target - Theme.Gap);
-    private readonly Button _closeButton = new(new Image("button-close"));
+    private readonly Button _closeButton = new(new Image("button-close")) { Name = "Close" };
     private readonly Button _reopenButton = new RoundButton("glyph-edit", Theme.Target);
     private readonly Column _window = new() { Padding = new Insets(32, 24), BlocksPointer = true };
     private readonly ScrollView _log;
