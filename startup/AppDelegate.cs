@@ -34,6 +34,8 @@ public static partial class AppDelegate
     {
         Database.CreateSceneObject();
         PreLoadAssets();
+        // It counts the lost matches, so it cannot wait until it is first shown.
+        ServiceLocator.Require<GiftEncourage>();
         DailyQuestData.Init();
         InitNotifications();
         Cocos2dxImport.Helper.ReadFromAndroidDevice();

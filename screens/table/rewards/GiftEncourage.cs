@@ -1,0 +1,70 @@
+namespace Game.UI;
+
+/// <summary>Consoles every third lost chip match with a gift: for a video, or doubled and at once for a VIP.</summary>
+public sealed partial class GiftEncourage : RewardDialog
+{
+    public const int VIP_MULTIPLIER = 2;
+
+    private const CategoryKeys Here = CategoryKeys.GiftEncourageDialog;
+
+    private readonly EventDispatcher _engineEvents = ServiceLocator.Require<EventDispatcher>();
+    private readonly SaveData _saveData = Savable.Loaded<SaveData>();
+    private int _bettingIndex;
+
+    private int AdReward => Constant.BETTING_LUCKY_CHIPS[_bettingIndex];
+    private int VipReward => VIP_MULTIPLIER * AdReward;
+
+    /// <summary>Whether the gift is due. A yes uses up the losses that earned it.</summary>
+    public bool CanShow()
+    {
+        if (_saveData.LoseCount < SaveData.MAX_LOSE_COUNT)
+            return false;
+
+        _saveData.LoseCount = 0;
+        _saveData.Save();
+        return true;
+    }
+
+    public void SetBettingIndex(int index)
+    {
+        _bettingIndex = index;
+        adRewardLbl.Text = Money.Format(AdReward);
+        vipRewardLbl.Text = Money.Format(VipReward);
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        SetBettingIndex(0);
+        BindChoice(vipBtn, OnVipBtnClicked);
+        BindChoice(watchAdBtn, () => OfferForVideo(AdReward, watchAdBtn, Here));
+        BindChoice(_closeBtn, Hide);
+        _engineEvents.Register<GameOverEventArgs>(OnGameOver);
+        this.RegisterService();
+    }
+
+    protected override void OnDestroy() => _engineEvents.Unregister<GameOverEventArgs>(OnGameOver);
+
+    private void OnGameOver(GameOverEventArgs ev)
+    {
+        var won = ev.state.PlayerStates[Config.DEFAULT_USER_INDEX].Ranking
+            is PlayerRanking.FIRST or PlayerRanking.FREEZING or PlayerRanking.INSTANT_WIN;
+        if (won || ev.state.PointMode == PointMode.Score)
+            return;
+
+        _saveData.LoseCount++;
+        _saveData.Save();
+    }
+
+    private void OnVipBtnClicked()
+    {
+        if (!VipData.Data.VipActivated)
+        {
+            ServiceLocator.Require<VipDialog>().Show();
+            return;
+        }
+
+        Bravo(VipReward, vipBtn.WorldPosition, AudioManager.Current.Sfx_BigWin);
+        TrackHelper.TrackAdRewardedSoftCurrency(VipReward, Here, RewardName.Chip);
+    }
+}

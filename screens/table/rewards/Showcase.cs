@@ -1,0 +1,36 @@
+namespace Game.UI;
+
+/// <summary>A prize in a lit niche: it drops in before turning rays, glitters, and leaps when it is won.</summary>
+public sealed partial class Showcase : ClipPlayer
+{
+    private const string Arrival = "arrive";
+    private const string Celebration = "cheer";
+    private const float TurnSeconds = 24;
+    private const float BobSeconds = 1.4f;
+
+    public void Present()
+    {
+        Rest();
+        _gain.Alpha = 0;
+        _glitter.Play();
+        _rays.Rotate(-360, TurnSeconds).From(0).SetEase(Ease.Linear).SetLoops(Tween.Forever);
+        _picture.MoveAnchoredY(6, BobSeconds).From(-2).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true);
+        Play(Arrival);
+    }
+
+    /// <summary>Celebrates an amount that was just paid.</summary>
+    public void Cheer(long amount)
+    {
+        _gain.Text = Money.Format(amount, signed: true);
+        Play(Celebration);
+    }
+
+    protected override void OnDisable() => Rest();
+
+    private void Rest()
+    {
+        _rays.KillTweens();
+        _picture.KillTweens();
+        _glitter.Stop();
+    }
+}
