@@ -119,6 +119,25 @@ public sealed partial class HeadlessGame
         RunUntil(() => IsMatchOver, MatchSeconds);
     }
 
+    /// <summary>Goes from the end of a match to the next deal, declining every video and taking the free draw.</summary>
+    /// <returns>The dialogs that came, in order.</returns>
+    public List<Type> GoOnToNextDeal()
+    {
+        List<Type> dialogs = [];
+        while (true)
+        {
+            WaitThroughAds(() => !IsMatchOver || Dialog.TopMost is RewardDialog or LuckyDraw);
+            if (!IsMatchOver)
+                return dialogs;
+
+            var dialog = WaitFor<Dialog>();
+            dialogs.Add(dialog.GetType());
+            if (dialog is LuckyDraw)
+                RunUntil(() => All<LocalizeButton>(dialog).Any(button => button.Interactable));
+            Dismiss();
+        }
+    }
+
     /// <summary>Leaves by the menu and waits for the home screen, closing an interstitial on the way.</summary>
     public void LeaveTable()
     {

@@ -5,6 +5,7 @@ public sealed partial class GameOverState(GameScene table) : State(table)
 {
     private const float QueueDelay = 3;
     private const float DebugDelay = 1;
+    private const int BigWinBets = 2;
 
     private bool _hasExited;
 
@@ -59,7 +60,17 @@ public sealed partial class GameOverState(GameScene table) : State(table)
         var queue = new DialogQueue();
         if (gameMode.GameModeType != PointMode.Score)
         {
-            queue.Add(new ShowInterstitialCallback());
+            if (playerWinChips > BigWinBets * gameMode.BettingValue)
+            {
+                var bigWin = ServiceLocator.Require<BigWin>();
+                bigWin.SetWinValue(playerWinChips);
+                queue.Add(bigWin);
+            }
+
+            if (ServiceLocator.Require<GiftEncourage>() is var gift && gift.CanShow())
+                queue.Add(gift);
+
+            queue.Add(new ShowInterstitialCallback(), ServiceLocator.Require<LuckyDraw>());
         }
 
         queue.Add(new ShowInterstitialCallback(), new NextMatchCallback(NextMatch));
