@@ -27,6 +27,28 @@ public sealed partial class HeadlessGame
         _ => "home_mode_count_card",
     });
 
+    /// <summary>Picks a target in the Score mode's chooser by its key, and waits for the table.</summary>
+    public void ChooseTarget(string key = "draw_mode_31")
+    {
+        WaitFor<ScoreModeChooseDialog>();
+        Click(Find<Button>(button => button.Name == key));
+        ReachTable();
+    }
+
+    /// <summary>Picks a level in the bet chooser, and waits for the table.</summary>
+    public void ChooseBet(int level = 0)
+    {
+        Click(WaitFor<BettingDialog>().Levels[level]);
+        ClickText("ok");
+        ReachTable();
+    }
+
+    public void ReachTable()
+    {
+        WaitThroughAds(() => Stage.SceneName == Constant.SCENE_GAME);
+        WaitForScene(Constant.SCENE_GAME);
+    }
+
     /// <summary>Sits through the video that was just asked for, or closes it early; then lets its dialogs fade.</summary>
     public void WatchVideo(bool toTheEnd = true)
     {

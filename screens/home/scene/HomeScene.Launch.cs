@@ -31,8 +31,12 @@ public sealed partial class HomeScene
         _showedDialogs.Value = true;
 
         var queue = new DialogQueue();
+        if (Constant.Features.IsOverSession2)
+            queue.Add(ServiceLocator.Require<WelcomeBack>());
         if (Constant.Features.HourlyGiftCanShow)
             queue.Add(ServiceLocator.Require<HourlyGiftDialog>());
+        if (Constant.Features.VipCanShow)
+            queue.Add(ServiceLocator.Require<VipDialog>());
         if (Constant.Features.RatingDialogCanShow)
             queue.Add(ServiceLocator.Require<RatingDialog>());
         this.After(LaunchDialogsDelay, queue.Show);
