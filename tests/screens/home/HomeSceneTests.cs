@@ -43,7 +43,8 @@ public class HomeSceneTests
     [InlineData(2, true, typeof(WelcomeBack), typeof(HourlyGiftDialog))]
     public void ALaterLaunchShowsItsDialogsInOrder(int matches, bool rated, params Type[] dialogs)
     {
-        using var game = HeadlessGame.Launch(matches: matches, prepare: () => Database.TrackingSaveData.Rated = rated);
+        using var game = HeadlessGame.Launch(matches: matches);
+        Database.TrackingSaveData.Rated = rated;
         game.Relaunch();
         game.WaitForScene(Constant.SCENE_HOME);
 

@@ -1,5 +1,6 @@
 using Sambrola.Services;
 using Sambrola.Tools;
+using static Sambrola.Services.NotificationStatus;
 
 namespace Sambrola.Tests;
 
@@ -41,7 +42,8 @@ public class ReminderTests
 
         var reminder = Assert.Single(shown);
         Assert.Equal("Sambrola", reminder.Title);
-        Assert.Contains(reminder.Text, new[] { 1, 2 }.Select(n => Localization.GetLocalizeString($"hourly_gift_notification_{n}")));
+        string[] keys = ["hourly_gift_notification_1", "hourly_gift_notification_2"];
+        Assert.Contains(reminder.Text, keys.Select(Localization.GetLocalizeString));
     }
 
     [Fact]
@@ -57,9 +59,7 @@ public class ReminderTests
         PhoneNotification.CancelNotification(ids[1]);
         PhoneNotification.CancelNotification(ids[2]);
 
-        Assert.Equal(
-            [NotificationStatus.Delivered, NotificationStatus.Delivered, NotificationStatus.Unknown, NotificationStatus.Scheduled],
-            ids.Select(center.StatusOf));
+        Assert.Equal([Delivered, Delivered, Unknown, Scheduled], ids.Select(center.StatusOf));
         Assert.Throws<ArgumentException>(() => center.Send(center.Scheduled.Single(), "unregistered"));
     }
 

@@ -7,7 +7,8 @@ public static class HomeShots
     {
         TakeNewPlayer(camera);
 
-        using var game = HeadlessGame.Launch(chips: 1_250_000, coins: 340, keys: 3, matches: 12, language: camera.Language);
+        using var game =
+            HeadlessGame.Launch(chips: 1_250_000, coins: 340, keys: 3, matches: 12, language: camera.Language);
         game.Run(6);
         camera.Snap(game, "home-unlocked");
         game.OpenMenu();
@@ -24,8 +25,9 @@ public static class HomeShots
     private static void TakeNewPlayer(Camera camera)
     {
         using var game = HeadlessGame.Install(language: camera.Language);
-        game.Run(4);
-        ServiceLocator.Require<SceneSwitcher>().LoadHomeScene(CategoryKeys.Home, showInterstitial: false);
+        game.ReachTable();
+        game.ChooseFromMenu("table_leave");
+        game.WaitThroughAds(() => Dialog.TopMost is HourlyGiftDialog);
         game.WaitFor<HourlyGiftDialog>();
         camera.Snap(game, "hourly-gift-free");
         game.Dismiss();
