@@ -49,7 +49,7 @@ public sealed partial class HeadlessGame
         WaitForScene(Constant.SCENE_GAME);
     }
 
-    /// <summary>Sits through the video that was just asked for, or closes it early; then lets its dialogs fade.</summary>
+    /// <summary>Sits through the video that was just asked for, or closes it early.</summary>
     public void WatchVideo(bool toTheEnd = true)
     {
         RunUntil(() => All<FullScreenAdView>().Any(), within: 10);

@@ -2,7 +2,7 @@ using static Game.UI.HourlyGiftItem.ItemClaimType;
 
 namespace Game.UI;
 
-/// <summary>A ladder of chip gifts: one free, four for a video each. Three hours after a claim it starts again.</summary>
+/// <summary>A ladder of chip gifts: one free, four for a video each. It renews three hours after a claim.</summary>
 public sealed partial class HourlyGiftDialog : Dialog
 {
     public static readonly IReadOnlyList<HourlyGiftItem> ITEMS =

@@ -11,8 +11,8 @@ public sealed class HourlyGiftNavi : Node
     public HourlyGiftNavi(HourlyGiftItem item, int step)
     {
         var heapHeight = 116 + 9 * step;
-        var rays = new Image("rays").Sized(224);
-        var sunlit = new Node(rays.CenterOn(Anchor.Bottom, 0, heapHeight - 20)) { ClipsChildren = true, ClipRadius = 12 };
+        var rays = new Image("rays").Sized(224).CenterOn(Anchor.Bottom, 0, heapHeight - 20);
+        var sunlit = new Node(rays) { ClipsChildren = true, ClipRadius = 12 };
         this.Sized(144, 184 + 18 * step).With(
             new Image("tile").Stretch(),
             m_checkmark = new Image("tile-selected").Stretch(-4).With(sunlit.Stretch(10)).Hidden(),

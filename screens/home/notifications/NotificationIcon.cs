@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>The red badge on a button, shown while something waits behind it. Centre it on the button's corner.</summary>
+/// <summary>The red badge on a button, shown while something waits behind it.</summary>
 public abstract class NotificationIcon : Node
 {
     private const float Side = 34;
