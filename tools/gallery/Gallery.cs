@@ -11,6 +11,7 @@ public static class Gallery
         ("cheats", CheatShots.Take),
         ("effects", EffectShots.Take),
         ("entry", EntryShots.Take),
+        ("rewards", RewardShots.Take),
         ("rules", TutorialShots.Take),
         ("spinner", SpinnerShots.Take),
         ("settings", SettingsShots.Take),

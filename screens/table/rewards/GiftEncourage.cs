@@ -7,7 +7,7 @@ public sealed partial class GiftEncourage : RewardDialog
 
     private const CategoryKeys Here = CategoryKeys.GiftEncourageDialog;
 
-    private readonly EventDispatcher _engineEvents = ServiceLocator.Require<EventDispatcher>();
+    private readonly EngineListeners _listeners = new();
     private readonly SaveData _saveData = Savable.Loaded<SaveData>();
     private int _bettingIndex;
 
@@ -39,16 +39,15 @@ public sealed partial class GiftEncourage : RewardDialog
         BindChoice(vipBtn, OnVipBtnClicked);
         BindChoice(watchAdBtn, () => OfferForVideo(AdReward, watchAdBtn, Here));
         BindChoice(_closeBtn, Hide);
-        _engineEvents.Register<GameOverEventArgs>(OnGameOver);
+        _listeners.On<GameOverEventArgs>(OnGameOver);
         this.RegisterService();
     }
 
-    protected override void OnDestroy() => _engineEvents.Unregister<GameOverEventArgs>(OnGameOver);
+    protected override void OnDestroy() => _listeners.Clear();
 
     private void OnGameOver(GameOverEventArgs ev)
     {
-        var won = ev.state.PlayerStates[Config.DEFAULT_USER_INDEX].Ranking
-            is PlayerRanking.FIRST or PlayerRanking.FREEZING or PlayerRanking.INSTANT_WIN;
+        var won = ev.state.PlayerStates[Config.DEFAULT_USER_INDEX].Ranking.IsFirstPlace();
         if (won || ev.state.PointMode == PointMode.Score)
             return;
 
