@@ -9,12 +9,12 @@ public sealed partial class WelcomeBack
     private readonly Label adFactorLbl;
     private readonly Button _closeBtn;
 
-    public WelcomeBack() : base(new Showcase("niche-lacquer", Theme.Art["icon-gift-open"], height: 232, y: 44))
+    public WelcomeBack() : base(new Showcase("niche-lacquer", Theme.Art["icon-gift-open"]))
     {
         (freeBtnLbl, watchAdBtnLbl, adFactorLbl) = (freeBtn.Amount, watchAdBtn.Amount, watchAdBtn.AddSeal());
         var words = new LocalizeText("welcome_back_content", Theme.Caption with { Size = 28 });
         _closeBtn = AddWindow("welcome_back_title", width: 736,
-            Showcase.Inscribed(words, height: 84),
+            Showcase.Inscribed(words),
             new Row(freeBtn, watchAdBtn) { Gap = 32 }).AddCloseButton();
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class LuckyDraw
 
     private static readonly Vector2 CardPitch = new(144, 176);
 
-    private readonly List<LuckyDrawCard> _cards = [.. PRIZES.Select((_, place) => new LuckyDrawCard().At(PlaceOf(place)))];
+    private readonly List<LuckyDrawCard> _cards = [.. Enumerable.Range(0, PRIZES.Count).Select(CardAt)];
     private readonly LocalizeText _hint = new("lucky_draw_prizes", Theme.Caption with { Size = 26 });
     private readonly Label _drawCountLbl = new(Theme.Amount with { Size = 26 }) { Wraps = false };
     private readonly TextButton _watchAdBtn = new(Theme.Video);
@@ -30,5 +30,6 @@ public sealed partial class LuckyDraw
         window.At(0, -12);
     }
 
-    private static Vector2 PlaceOf(int place) => CardPitch * new Vector2(place % Columns - 2, 0.5f - place / Columns);
+    private static LuckyDrawCard CardAt(int place) =>
+        new LuckyDrawCard().At(CardPitch * new Vector2(place % Columns - Columns / 2, 0.5f - place / Columns));
 }

@@ -73,7 +73,7 @@ public sealed partial class LuckyDraw
     /// <summary>Says what there is to do, and lights the cards that can be picked.</summary>
     private void RefreshInvitation()
     {
-        _hint.SetKey(_state == State.OnTransition ? "lucky_draw_prizes" : CanPick ? "lucky_draw_pick" : "lucky_draw_won");
+        _hint.SetKey(CanPick ? "lucky_draw_pick" : _drawCount > 0 ? "lucky_draw_prizes" : "lucky_draw_won");
         _cards.ForEach(card => card.Beckon(CanPick && _unpickedCards.Contains(card)));
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class LuckyDrawCard
     private readonly Image _rays = new("rays");
 
     public LuckyDrawCard() => this.Sized(114, 160).With(
-        _rays.Sized(300).Hidden(),
+        _rays.Sized(250).Hidden(),
         _halo,
         _backCardImg.Stretch(),
         _frontCardImg.Stretch().With(_iconImg.Wide(116).At(0, 22), _amountLbl.At(0, -48)));

@@ -7,12 +7,12 @@ public sealed partial class BigWin
     private readonly RewardButton watchAdBtn = new("big_win_watch", Theme.Video);
     private readonly Label rewardLbl;
 
-    public BigWin() : base(new Showcase("niche-lacquer", Theme.Art["chips-5"], height: 232, y: 52))
+    public BigWin() : base(new Showcase("niche-lacquer", Theme.Art["chips-5"]))
     {
         rewardLbl = watchAdBtn.Amount;
         watchAdBtn.AddSeal($"X{CHIP_MULTIPLIER}");
         AddWindow("big_win_title", width: 736,
-            Showcase.Inscribed(content, height: 92),
+            Showcase.Inscribed(content),
             new Row(skipBtn, watchAdBtn) { Gap = 32 });
     }
 }

@@ -11,14 +11,13 @@ public sealed partial class Showcase : ClipPlayer
     public void Present()
     {
         Rest();
-        _gain.Alpha = 0;
         _glitter.Play();
         _rays.Rotate(-360, TurnSeconds).From(0).SetEase(Ease.Linear).SetLoops(Tween.Forever);
         _picture.MoveAnchoredY(6, BobSeconds).From(-2).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true);
         Play(Arrival);
     }
 
-    /// <summary>Celebrates an amount that was just paid.</summary>
+    /// <summary>Celebrates an amount that was just paid, which takes the place of the words for a moment.</summary>
     public void Cheer(long amount)
     {
         _gain.Text = Money.Format(amount, signed: true);

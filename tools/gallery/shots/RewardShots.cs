@@ -15,7 +15,6 @@ public static class RewardShots
         game.WinCountingCards("3♣ 5♦ J♠", "4♣ 8♦ K♦", "6♠ 10♣ Q♥");
         Snap<BigWin>(game, camera, "big-win");
         game.TakeVideoOffer();
-        game.Run(0.3);
         camera.Snap(game, "big-win-paid");
 
         game.WaitThroughAds(() => Dialog.TopMost is LuckyDraw);
