@@ -22,7 +22,8 @@ public class GameModeTests
     public void OnlyABombPlayedOnTwosIsAChop()
     {
         using var game = HeadlessGame.Launch();
-        game.SitDownTo(PointMode.Casino, "3♠ 4♠ 5♠ 5♣ 5♦ 5♥ 9♠ 9♣ 9♦ 9♥ A♥", "2♥", "3♦ 6♦", "4♥ 8♥");
+        // The opponents race to go out on a two, so that one of them is sure to play it.
+        game.SitDownTo(PointMode.Casino, "3♠ 4♠ 5♠ 5♣ 5♦ 5♥ 9♠ 9♣ 9♦ 9♥ A♥", "2♥", "2♦", "2♣");
         game.Play("5♠ 5♣ 5♦ 5♥");
         Assert.Equal(0, Database.GamePlayData.ChopTwoCount);
 
