@@ -14,6 +14,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
+        // Through XInput 2 a quick click arrives twice under window managers that grab and replay it, as Openbox does.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Without a desktop SDL falls back to drivers that show nothing, in which the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("there is no display to open a window on.");
