@@ -20,12 +20,15 @@ public sealed partial class HeadlessGame
         ClickText(key);
     }
 
-    public void ClickMode(PointMode mode) => ClickText(mode switch
+    public void ClickMode(PointMode mode) => ClickText(KeyOf(mode));
+
+    /// <summary>The key of the name on a mode's tile.</summary>
+    public static string KeyOf(PointMode mode) => mode switch
     {
         PointMode.Score => "home_mode_score",
         PointMode.Casino => "home_mode_casino",
         _ => "home_mode_count_card",
-    });
+    };
 
     /// <summary>Picks a target in the Score mode's chooser by its key, and waits for the table.</summary>
     public void ChooseTarget(string key = "draw_mode_31")

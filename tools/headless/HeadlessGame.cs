@@ -5,9 +5,13 @@ namespace Sambrola.Tools;
 /// <summary>The real game on the headless host, and what a player does with it. Each feature adds its own file.</summary>
 public sealed partial class HeadlessGame : HeadlessHost
 {
-    private HeadlessGame(int seed, Action prepare) : base(AppDelegate.Setup, seed, prepare)
+    private HeadlessGame(int seed, Action? prepare, string? dataRoot = null)
+        : base(AppDelegate.Setup, seed, prepare, dataRoot)
     {
     }
+
+    /// <summary>The game on a data folder that outlives it, on its loading screen.</summary>
+    public static HeadlessGame Open(string dataRoot, int seed = 1) => new(seed, prepare: null, dataRoot);
 
     /// <summary>A fresh install, on its loading screen.</summary>
     /// <param name="prepare">Runs before the game starts, with the core records loaded; they are saved after it.</param>
@@ -71,12 +75,8 @@ public sealed partial class HeadlessGame : HeadlessHost
     }
 
     /// <summary>Clicks the top-most button whose caption is the text of a key.</summary>
-    public void ClickText(string key)
-    {
-        var text = Localization.GetLocalizeString(key);
-        Click(All<Button>().LastOrDefault(button => All<Label>(button).Any(label => label.Text == text))
-            ?? throw new InvalidOperationException($"No button says \"{text}\" ({key})."));
-    }
+    public void ClickText(string key) =>
+        Click(ButtonSaying(key) ?? throw new InvalidOperationException($"No button says {key}."));
 
     /// <summary>Closes the top-most dialog by its cross, or else by a click outside, and lets the next one come.</summary>
     public void Dismiss()
@@ -85,7 +85,7 @@ public sealed partial class HeadlessGame : HeadlessHost
         if (All<Button>(dialog).LastOrDefault(button => button.Name == "Close") is { } cross)
             Click(cross);
         else
-            Click(new Vector2(-632, 352));
+            Click(Outside);
         RunUntil(() => !dialog.IsShowing, within: 5, $"{dialog.Name} closed");
         Run(Dialog.FADE_DURATION);
     }

@@ -15,17 +15,21 @@ public class HeadlessLoop : IDisposable
 {
     private readonly ConcurrentQueue<LogEntry> _log = new();
     private readonly RandomSource _random;
+    private readonly bool _keepsData;
     private volatile string? _firstException;
 
-    public HeadlessLoop(int seed = 1)
+    /// <param name="dataRoot">A data folder that is written as a player's is, and kept, in place of a new one.</param>
+    public HeadlessLoop(int seed = 1, string? dataRoot = null)
     {
+        _keepsData = dataRoot is not null;
+        DataRoot = dataRoot ?? Directory.CreateTempSubdirectory("sambrola-").FullName;
         _random = new RandomSource((ulong)seed);
         BeginLaunch();
     }
 
     public Launch Launch { get; private set; } = null!;
     public ManualClock Clock { get; } = new();
-    public string DataRoot { get; } = Directory.CreateTempSubdirectory("sambrola-").FullName;
+    public string DataRoot { get; }
 
     /// <summary>The latest entries of the log, across relaunches.</summary>
     public IEnumerable<LogEntry> Logged => _log;
@@ -87,12 +91,13 @@ public class HeadlessLoop : IDisposable
     public virtual void Dispose()
     {
         EndLaunch();
-        Directory.Delete(DataRoot, recursive: true);
+        if (!_keepsData)
+            Directory.Delete(DataRoot, recursive: true);
     }
 
     private void BeginLaunch()
     {
-        Launch = new Launch(Clock, _random, new DataFolder(DataRoot) { FlushesToDisk = false });
+        Launch = new Launch(Clock, _random, new DataFolder(DataRoot) { FlushesToDisk = _keepsData });
         Log.Written += Record;
     }
 

@@ -7,7 +7,8 @@ public class HeadlessHost : HeadlessLoop
 
     /// <summary>An empty stage, or with a game one that has started it.</summary>
     /// <param name="prepare">Runs before the first start, to script services or put files in the data folder.</param>
-    public HeadlessHost(GameSetup? game = null, int seed = 1, Action? prepare = null) : base(seed)
+    public HeadlessHost(GameSetup? game = null, int seed = 1, Action? prepare = null, string? dataRoot = null)
+        : base(seed, dataRoot)
     {
         _game = game;
         StartGame(prepare);
