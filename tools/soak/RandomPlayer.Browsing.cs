@@ -19,7 +19,7 @@ public sealed partial class RandomPlayer
         if (controls.Count == 0)
             return;
 
-        var choice = Enumerable.Range(0, 3)
+        var choice = Enumerable.Range(0, 1 + controls.Count / 2)
             .Select(_ => _dice.Pick(controls))
             .MinBy(control => _tries.GetValueOrDefault(PlaceOf(control)))!;
 
@@ -28,6 +28,13 @@ public sealed partial class RandomPlayer
             return;
         _tries[PlaceOf(choice)] = _tries.GetValueOrDefault(PlaceOf(choice)) + 1;
         Use(choice);
+
+        // Any click closes a menu, so its lines would hardly ever get their turn.
+        if (choice.Parent is DropDown { IsOpened: true } menu)
+        {
+            _game.Run(DropDown.DURATION);
+            Use(_dice.Pick([.. ControlsOf(menu).DefaultIfEmpty(menu)]));
+        }
     }
 
     private void Use(Node control)
