@@ -39,8 +39,16 @@ public sealed partial class HeadlessGame
         PlayUntilMyTurn();
     }
 
-    /// <summary>Makes such a position the mode's saved match. A Score series starts from nothing, to 31.</summary>
-    public void SavePosition(PointMode mode, params string[] hands)
+    /// <summary>Resumes a match in which the user is to answer the cards that the seat before him has played.</summary>
+    public void SitDownToAnswer(string onTable, params string[] hands)
+    {
+        SavePosition(PointMode.Casino, hands).PutOnTable(onTable);
+        SitDown(PointMode.Casino);
+        PlayUntilMyTurn();
+    }
+
+    /// <summary>Saves a match of these hands with the user to lead. A Score series starts from nothing, to 31.</summary>
+    public State.SaveData SavePosition(PointMode mode, params string[] hands)
     {
         var saves = Database.GameModeSaveData;
         MatchSaveData record = mode switch
@@ -56,6 +64,7 @@ public sealed partial class HeadlessGame
             chip = 200_000,
         })];
         saves.Save();
+        return record.state;
     }
 
     /// <summary>Lets the others play until the user is to move, or the match is over.</summary>
@@ -98,7 +107,7 @@ public sealed partial class HeadlessGame
 
     /// <summary>Makes the legal move that sheds the most cards, or in the demo the move that it asks for.</summary>
     public void PlayAMove() => Play(Config.DemoPlay
-        ? Me.DemoPlay
+        ? Me.DemoCards
         : Match.GetLegalMoves(Config.DEFAULT_USER_INDEX).MaxBy(move => move.collection.count).collection);
 
     /// <summary>Plays until the user has finished.</summary>

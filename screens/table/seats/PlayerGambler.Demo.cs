@@ -22,7 +22,7 @@ public sealed partial class PlayerGambler
     private int _demoStep;
 
     /// <summary>The cards that the demo asks for now; none after its last step.</summary>
-    public CardCollection DemoPlay => CardCollection.Create(
+    public CardCollection DemoCards => CardCollection.Create(
         _demoStep < DEMO_MAX_PHRASE ? DemoPlays[_demoStep].Select(index => new Card<Rank, Suit>(index)).Combine() : 0);
 
     private void Demo_TryProcess()
@@ -50,7 +50,7 @@ public sealed partial class PlayerGambler
 
     private void Demo_OnCardPressed(UnfixedCard card)
     {
-        if (!DemoPlay.contain(card))
+        if (!DemoCards.contain(card))
             return;
 
         card.IsSelected = !card.IsSelected;
@@ -58,14 +58,14 @@ public sealed partial class PlayerGambler
             Demo_Point();
     }
 
-    private bool Demo_Verify() => DemoPlay is { empty: false } required && Hand.CardSelected.mask == required.mask;
+    private bool Demo_Verify() => DemoCards is { empty: false } required && Hand.CardSelected.mask == required.mask;
 
     /// <summary>Points at Play once the step's cards are selected, and until then at the first of them.</summary>
     private void Demo_Point()
     {
         if (Demo_Verify())
             _pointingHand.Show(PlayButton.WorldPosition + PlayPointOffset);
-        else if (Hand.Cards.Find(DemoPlay.contain) is { } first)
+        else if (Hand.Cards.Find(DemoCards.contain) is { } first)
             _pointingHand.Show(first.WorldPosition + CardPointOffset);
     }
 }

@@ -20,12 +20,12 @@ public static class TableShots
 
     private static void FirstMatch(Camera camera)
     {
-        using var game = HeadlessGame.Install(language: camera.Language, prepare: () => Database.PlayerData.Chip = 5000);
+        using var game = HeadlessGame.Install(language: camera.Language);
         game.WaitForScene(Constant.SCENE_GAME);
         game.Run(2.5);
         camera.Snap(game, "table-deal");
         game.PlayUntilMyTurn();
-        game.Select(CardText.Cards("3♠ 4♦ 5♣"));
+        game.Tap("4♦");
         game.Run(0.2);
         camera.Snap(game, "table-lead");
         game.Click(game.Me.PlayButton);
@@ -39,14 +39,13 @@ public static class TableShots
     private static void Bomb(Camera camera)
     {
         using var game = Launch(camera, chips: 4000);
-        game.SitDownTo(PointMode.Casino, "4♠ 7♠ 7♣ 8♠ 8♦ 9♣ 9♥ J♦ K♥", "3♣ 3♦ 2♥", "3♥ 4♣ 6♦ 10♦", "5♠ 5♣ Q♦");
-        game.Play("K♥");
-        game.PlayUntilMyTurn();
-        game.Run(2);
+        game.SitDownToAnswer("2♥", "4♠ 7♠ 7♣ 8♠ 8♦ 9♣ 9♥ J♦", "3♣ 3♦ K♥", "3♥ 4♣ 6♦ 10♦", "5♠ 5♣ Q♦");
         camera.Snap(game, "table-bomb-in-hand");
         game.Play("7♠ 7♣ 8♠ 8♦ 9♣ 9♥");
-        game.PlayUntilMyTurn();
+        game.Run(0.1);
         camera.Snap(game, "table-bomb");
+        game.PlayUntilMyTurn();
+        camera.Snap(game, "table-bomb-paid");
     }
 
     private static void Freeze(Camera camera)
@@ -102,7 +101,7 @@ public static class TableShots
         {
             game.PlayUntilMyTurn();
             if (step == 3)
-                game.Select(game.Me.DemoPlay);
+                game.Select(game.Me.DemoCards);
             game.Run(0.6);
             if (step is 0 or 3)
                 camera.Snap(game, $"table-demo-{step}");

@@ -38,20 +38,21 @@ public class DealerTests
     }
 
     [Fact]
-    public void TheMiddleKeepsTheLastTwoPlaysAndAResumePutsTheNewestBackSilently()
+    public void AResumeFillsTheMiddleSilentlyAndOnlyTheLastTwoPlaysStayThere()
     {
         using var game = HeadlessGame.Launch();
-        game.SitDownTo(PointMode.Casino, "3♠ 4♠", "5♦", "2♥", "6♥ 8♥");
+        Array.Fill(Database.DebugMode.Players_Pass, true, 1, 3);
+        game.PlayedSounds.Clear();
+        game.SitDownToAnswer("Q♠ K♠ A♠", "3♠ 4♠ Q♥ K♥ A♥", "5♦", "7♥", "6♥ 8♥");
+        Assert.Equal([("Q♠ K♠ A♠", 0f)], Middle(game));
+        Assert.Empty(game.PlayedSounds);
+
+        game.Play("Q♥ K♥ A♥");
+        game.PlayUntilMyTurn();
         game.Play("3♠");
         game.PlayUntilMyTurn();
-        Assert.Equal([("5♦", 80f), ("2♥", 0f)], Middle(game));
-        game.LeaveTable();
-        game.PlayedSounds.Clear();
 
-        game.SitDown(PointMode.Casino);
-
-        Assert.Equal([("2♥", 0f)], Middle(game));
-        Assert.Empty(game.PlayedSounds);
+        Assert.Equal([("Q♥ K♥ A♥", 80f), ("3♠", 0f)], Middle(game));
     }
 
     private static IEnumerable<(string, float)> Middle(HeadlessGame game) =>

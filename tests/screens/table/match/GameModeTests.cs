@@ -18,20 +18,22 @@ public class GameModeTests
         Assert.All(game.Table.Gamblers[1].Hand.Cards, card => Assert.Equal(UnfixedCard.SLIVER, card.Color));
     }
 
-    [Fact]
-    public void OnlyABombPlayedOnTwosIsAChop()
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("4♠ 4♣ 4♦ 4♥", 0)]
+    [InlineData("2♥", 1)]
+    public void OnlyABombPlayedOnTwosIsAChop(string? onTable, int chops)
     {
         using var game = HeadlessGame.Launch();
-        // The opponents race to go out on a two, so that one of them is sure to play it.
-        game.SitDownTo(PointMode.Casino, "3♠ 4♠ 5♠ 5♣ 5♦ 5♥ 9♠ 9♣ 9♦ 9♥ A♥", "2♥", "2♦", "2♣");
-        game.Play("5♠ 5♣ 5♦ 5♥");
-        Assert.Equal(0, Database.GamePlayData.ChopTwoCount);
+        string[] hands = ["3♠ 9♠ 9♣ 9♦ 9♥", "5♥", "3♦ 6♦", "7♥ 8♥"];
+        if (onTable is null)
+            game.SitDownTo(PointMode.Casino, hands);
+        else
+            game.SitDownToAnswer(onTable, hands);
 
-        game.PlayUntilMyTurn();
-        game.Play("A♥");
-        game.PlayUntilMyTurn();
         game.Play("9♠ 9♣ 9♦ 9♥");
-        Assert.Equal(1, Database.GamePlayData.ChopTwoCount);
+
+        Assert.Equal(chops, Database.GamePlayData.ChopTwoCount);
     }
 
     [Theory]

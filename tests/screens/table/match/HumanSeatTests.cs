@@ -9,6 +9,7 @@ public class HumanSeatTests
         game.SitDownTo(PointMode.Casino, "3♠ 4♦ 5♣ 9♠ K♥", "7♠ 8♦", "7♣ 8♥", "7♦ 10♥");
         var cards = game.Me.Hand.Cards;
         Assert.False(game.Me.PassButton.IsVisible);
+        Assert.Empty(game.All<ActionIndicator>());
         Assert.False(game.Me.PlayButton.Interactable);
 
         game.Drag(cards[0].WorldPosition, cards[1].WorldPosition);
@@ -25,13 +26,10 @@ public class HumanSeatTests
     [Theory]
     [InlineData("5♠ Q♠ Q♥", true, "Q♠ Q♥")]
     [InlineData("5♠ 6♦ Q♥", false, "Q♥")]
-    public void TheMarkerPointsAtPassOnlyWhenNothingBeatsTheTable(string rest, bool canBeat, string selected)
+    public void TheMarkerPointsAtPassOnlyWhenNothingBeatsTheTable(string hand, bool canBeat, string selected)
     {
         using var game = HeadlessGame.Launch();
-        game.SitDownTo(PointMode.Casino, $"3♠ 3♣ {rest}", "9♠ 9♦", "4♣ 8♥", "7♦ 10♥");
-        Assert.Empty(game.All<ActionIndicator>());
-        game.Play("3♠ 3♣");
-        game.PlayUntilMyTurn();
+        game.SitDownToAnswer("9♠ 9♦", hand, "3♠", "4♣ 8♥", "7♦ 10♥");
 
         var button = canBeat ? game.Me.PlayButton : game.Me.PassButton;
         Assert.Equal(button.WorldPosition.X, game.Find<ActionIndicator>().WorldPosition.X);
@@ -43,9 +41,7 @@ public class HumanSeatTests
     public void TwoPressesInOneFrameSendOneCommand()
     {
         using var game = HeadlessGame.Launch();
-        game.SitDownTo(PointMode.Casino, "3♠ J♦ K♥", "9♠", "4♣ 5♥", "6♦ 7♥");
-        game.Play("3♠");
-        game.PlayUntilMyTurn();
+        game.SitDownToAnswer("9♠", "J♦ K♥", "3♠", "4♣ 5♥", "6♦ 7♥");
         game.Tap("K♥");
 
         var pointer = game.Stage.Pointer;
@@ -81,10 +77,8 @@ public class HumanSeatTests
     public void HavingPassedTheUserIsPassedAgainEvenWithABomb()
     {
         using var game = HeadlessGame.Launch();
-        game.SavePosition(PointMode.Casino, "3♠ 5♠ 5♣ 6♦ 6♥ 7♠ 7♣ 8♠ 8♣", "9♠ 9♦", "4♣ J♥", "3♦ 4♥");
-        var position = Database.GameModeSaveData.CasinoModeSaveData!.state!;
-        (position.winningCollectionMask, position.winningPlayerIndex) = (Cards("2♥").mask, 3);
-        (position.lastPlayerIndex, position.playerStates[0].passed) = (3, true);
+        game.SavePosition(PointMode.Casino, "3♠ 5♠ 5♣ 6♦ 6♥ 7♠ 7♣ 8♠ 8♣", "9♠ 9♦", "4♣ J♥", "3♦ 4♥")
+            .PutOnTable("2♥").playerStates[0].passed = true;
         game.SitDown(PointMode.Casino);
 
         game.RunUntil(() => game.Me.PassButton.IsVisible || game.Match.LastPlayerIndex == 0);
