@@ -34,9 +34,9 @@ public sealed partial class GameScene
                 Dealer,
                 PlayerGambler,
                 new FreeChipButton(CategoryKeys.Game, chipLimit: true).At(568, -148),
-                EndGameAnimation.Scaled(0.78f).At(0, -22),
+                EndGameAnimation.Scaled(0.74f).At(0, -14),
                 _fastForwardBtn.Wide(240).At(-488, -296),
-                _gameOverButton.Wide(240).At(0, -156)).CenterOn(Anchor.Bottom, 0, half))
+                _gameOverButton.Wide(240).At(0, -160)).CenterOn(Anchor.Bottom, 0, half))
             .Stretch(new Insets(0, CenterZoneTop, 0, 0));
 
         // The board takes the place of the bet, which the Score mode does not show.

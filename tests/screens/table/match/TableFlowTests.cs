@@ -37,6 +37,19 @@ public class TableFlowTests
     }
 
     [Fact]
+    public void AFailingListenerDoesNotStopTheMatch()
+    {
+        using var game = HeadlessGame.Launch();
+        game.SitDownTo(PointMode.Casino, "3♠ 4♠", "5♦", "7♦", "6♥ 8♥");
+        game.ExpectsExceptions = true;
+        new EngineListeners().On<PlayedEventArgs>(_ => throw new InvalidOperationException("Broken listener."));
+
+        game.PlayToTheEnd();
+
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("Broken listener."));
+    }
+
+    [Fact]
     public void LeavingDuringTheDealSavesNothing()
     {
         using var game = HeadlessGame.Launch();
