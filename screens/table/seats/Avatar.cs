@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>A player's portrait, name and chips, with the ring of his turn and his reactions to gains and losses.</summary>
+/// <summary>A player's portrait, name and chips, the ring of his turn, and his reactions to points.</summary>
 public sealed partial class Avatar : Node
 {
     private const float EmotionSeconds = 1;

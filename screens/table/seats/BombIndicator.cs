@@ -11,7 +11,7 @@ public sealed class BombIndicator : Node
     /// <summary>Shows exactly when the hand holds a bomb.</summary>
     public void ShowFor(CardCollection hand) => Active = HasBomb(hand, _ => true);
 
-    /// <summary>Calls attention to itself if a bomb of the hand could be led, given the cards that a lead must hold.</summary>
+    /// <summary>Pulses if a bomb of the hand could be led, given the cards that a lead must hold.</summary>
     public void PulseIfPlayable(CardCollection hand, CardCollection required)
     {
         if (!HasBomb(hand, bomb => bomb.contain(required)))

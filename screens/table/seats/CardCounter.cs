@@ -4,7 +4,8 @@ namespace Game.UI;
 public sealed class CardCounter : Node
 {
     private readonly Image _cardBackImg = new();
-    private readonly Label _cardCountLabel = new(Theme.Outlined(34, Color.White, Theme.LacquerDark) with { Outline = 0.14f });
+    private readonly Label _cardCountLabel =
+        new(Theme.Outlined(34, Color.White, Theme.LacquerDark) with { Outline = 0.14f });
 
     public CardCounter() => this.Sized(60, 84).With(_cardBackImg.Stretch(), _cardCountLabel);
 

@@ -16,7 +16,7 @@ public class TableFlowTests
         game.PlayUntilMyTurn();
 
         Assert.Equal("3♠ 4♦ 5♣ 6♣ 7♠ Q♠ Q♣ Q♦ A♠ A♣ A♦ A♥ 2♣", game.Hand);
-        Assert.Equal(["13", "13", "13"], game.All<CardCounter>().Select(counter => game.All<Label>(counter).Single().Text));
+        Assert.Equal(["13", "13", "13"], game.All<CardCounter>().SelectMany(game.All<Label>).Select(l => l.Text));
         Assert.Contains(Constant.DEFAULT_NICK_NAME, game.Texts);
         Assert.True(game.Mode.HasSavedGame);
     }
