@@ -56,7 +56,7 @@ public sealed partial class RandomPlayer
     private void Move()
     {
         var moves = _game.Match.GetLegalMoves(Config.DEFAULT_USER_INDEX);
-        var cards = Config.DemoPlay ? _game.Me.DemoPlay
+        var cards = Config.DemoPlay ? _game.Me.DemoCards
             : Chance(0.75f) ? moves.MaxBy(move => move.collection.count).collection
             : _dice.Pick(moves).collection;
         Note("moves", cards.empty ? "pass" : "play", cards.AsText());
