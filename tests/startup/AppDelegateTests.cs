@@ -7,7 +7,7 @@ namespace Sambrola.Tests;
 public class AppDelegateTests
 {
     [Fact]
-    public void The_hooks_leave_everything_wired_before_the_first_frame()
+    public void TheHooksLeaveEverythingWiredBeforeTheFirstFrame()
     {
         using var app = StartedApp.Starting();
 
@@ -22,7 +22,7 @@ public class AppDelegateTests
     }
 
     [Fact]
-    public void A_dialog_is_created_on_request_and_again_after_it_is_destroyed()
+    public void ADialogIsCreatedOnRequestAndAgainAfterItIsDestroyed()
     {
         using var app = StartedApp.Starting();
         Assert.Empty(DialogsContainer.Instance.Children.OfType<ConfirmDialog>());
@@ -36,7 +36,7 @@ public class AppDelegateTests
     }
 
     [Fact]
-    public void Single_templates_are_found_by_path_and_type()
+    public void SingleTemplatesAreFoundByPathAndType()
     {
         using var app = StartedApp.Starting();
         var kept = AppDelegate.Preload<WaitingDialog>("Templates/WaitingDialog");
@@ -50,7 +50,7 @@ public class AppDelegateTests
     [Theory]
     [InlineData(0)]
     [InlineData(600)]
-    public void The_services_chain_runs_to_its_end_however_slow_the_backend_is(double backendSeconds)
+    public void TheServicesChainRunsToItsEndHoweverSlowTheBackendIs(double backendSeconds)
     {
         using var app = StartedApp.Starting(() => LocalBackend.Current.CheckSeconds = backendSeconds);
         app.Run(5);
@@ -59,7 +59,7 @@ public class AppDelegateTests
     }
 
     [Fact]
-    public void A_bad_ads_configuration_ends_the_chain_and_the_game_goes_on_without_ads()
+    public void ABadAdsConfigurationEndsTheChainAndTheGameGoesOnWithoutAds()
     {
         using var app = StartedApp.Starting(() =>
         {

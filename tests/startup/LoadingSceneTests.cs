@@ -7,7 +7,7 @@ namespace Sambrola.Tests;
 public class LoadingSceneTests
 {
     [Fact]
-    public void The_first_launch_opens_the_table_and_every_later_one_the_home_screen()
+    public void TheFirstLaunchOpensTheTableAndEveryLaterOneTheHomeScreen()
     {
         using var app = StartedApp.Loading();
         AssertOpens(app, Constant.SCENE_GAME, after: 5);
@@ -22,7 +22,7 @@ public class LoadingSceneTests
     [InlineData(2, 2)]
     [InlineData(0, 0)]
     [InlineData(-3, 0)]
-    public void A_remote_time_that_comes_late_is_saved_for_the_next_launch(int remoteSeconds, int waited)
+    public void ARemoteTimeThatComesLateIsSavedForTheNextLaunch(int remoteSeconds, int waited)
     {
         using var app = StartedApp.Loading(() =>
         {

@@ -12,7 +12,7 @@ public class CardFacesTests
     [InlineData("Atlas/CardClassicAtlas")]
     [InlineData("Atlas/CardAncientAtlas")]
     [InlineData("Atlas/CardPirateAtlas")]
-    public void A_style_has_52_faces_that_can_be_told_apart_by_their_corners(string atlasPath)
+    public void AStyleHas52FacesThatCanBeToldApartByTheirCorners(string atlasPath)
     {
         var faces = CardFaces.Load(atlasPath);
         var corners = new HashSet<string>();

@@ -63,6 +63,43 @@ public sealed class SavableTests
     }
 
     [Fact]
+    public void AnUnreadableFileIsNotOverwrittenUntilItCanBeKeptAside()
+    {
+        using var host = new HeadlessLoop();
+        SaveFiles.Write("PlayerData", Wallet[..35]);
+        Savable.Loaded<PlayerData>();
+        var copy = Assert.Single(Directory.GetFiles(host.DataRoot, "*.unreadable"));
+        File.Delete(copy);
+        var obstacle = Directory.CreateDirectory(copy);
+
+        var player = Savable.Loaded<PlayerData>();
+        player.Chip = 100;
+        Assert.Equal(Wallet[..35], SaveFiles.Read("PlayerData"));
+
+        obstacle.Delete();
+        player.Chip = 200;
+        player.Chip = 300;
+        Assert.Equal(Bytes(Wallet[..35]), File.ReadAllBytes(copy));
+        Assert.Equal([copy], Directory.GetFiles(host.DataRoot, "*.unreadable"));
+        Assert.Equal(300, Savable.Loaded<PlayerData>().Chip);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedIsMovedAsideWhole()
+    {
+        using var host = new HeadlessLoop();
+        SaveFiles.Write("PlayerData", Wallet);
+
+        PlayerData player;
+        using (File.Open(SaveFiles.PathOf("PlayerData"), FileMode.Open, FileAccess.Read, FileShare.None))
+            player = Savable.Loaded<PlayerData>();
+        player.Save();
+
+        var kept = Assert.Single(Directory.GetFiles(host.DataRoot, "*.unreadable"));
+        Assert.Equal(Bytes(Wallet), File.ReadAllBytes(kept));
+    }
+
+    [Fact]
     public void LoadingWritesNothingAndIgnoresAnInterruptedWrite()
     {
         using var host = new HeadlessLoop();

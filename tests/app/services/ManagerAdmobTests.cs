@@ -11,7 +11,7 @@ public class ManagerAdmobTests
     private static PlaceholderAds OnScreen => NativeHost.Current.Ads;
 
     [Fact]
-    public void The_banner_is_placed_measured_clicked_and_hidden()
+    public void TheBannerIsPlacedMeasuredClickedAndHidden()
     {
         using var app = StartedApp.Ready();
         General.TryShowBannerAtBottom();
@@ -34,7 +34,7 @@ public class ManagerAdmobTests
     [Theory]
     [InlineData(6, true, "ad_done", "conversion_watch_ad_0_times")]
     [InlineData(1, false, "ad_cancel")]
-    public void A_video_earns_its_reward_only_when_watched_to_the_end(
+    public void AVideoEarnsItsRewardOnlyWhenWatchedToTheEnd(
         double seconds, bool earned, string result, params string[] conversions)
     {
         using var app = StartedApp.Ready();
@@ -50,7 +50,7 @@ public class ManagerAdmobTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_video_that_cannot_be_had_says_so_even_when_a_question_asked_for_it(bool fromQuestion)
+    public void AVideoThatCannotBeHadSaysSoEvenWhenAQuestionAskedForIt(bool fromQuestion)
     {
         using var app = StartedApp.Ready(() => NativeHost.Current.Script.IsOnline = false);
         if (fromQuestion)
@@ -70,7 +70,7 @@ public class ManagerAdmobTests
     }
 
     [Fact]
-    public void Only_an_interstitial_that_was_shown_is_a_conversion()
+    public void OnlyAnInterstitialThatWasShownIsAConversion()
     {
         using var app = StartedApp.Ready();
         app.Run(180);
@@ -85,7 +85,7 @@ public class ManagerAdmobTests
     }
 
     [Fact]
-    public void A_vip_is_spared_banners_and_interstitials_but_may_watch_videos()
+    public void AVipIsSparedBannersAndInterstitialsButMayWatchVideos()
     {
         using var app = StartedApp.Ready();
         General.TryShowBannerAtBottom();

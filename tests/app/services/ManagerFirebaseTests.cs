@@ -5,7 +5,7 @@ namespace Sambrola.Tests;
 public class ManagerFirebaseTests
 {
     [Fact]
-    public void What_is_tracked_too_early_is_sent_a_second_after_the_answer_events_first()
+    public void WhatIsTrackedTooEarlyIsSentASecondAfterTheAnswerEventsFirst()
     {
         using var app = StartedApp.Starting(() => LocalBackend.Current.CheckSeconds = 0.5);
         var analytics = ServiceLocator.Require<ManagerFirebase>();
@@ -26,7 +26,7 @@ public class ManagerFirebaseTests
     [InlineData(5, "270208020000")]
     [InlineData(3, "270208120000")]
     [InlineData(15, "270209120000")]
-    public void A_track_id_is_the_time_on_the_twelve_hour_clock_and_four_digits(int hoursAfterNine, string time)
+    public void ATrackIdIsTheTimeOnTheTwelveHourClockAndFourDigits(int hoursAfterNine, string time)
     {
         using var host = new HeadlessLoop();
         host.Clock.Advance(TimeSpan.FromHours(hoursAfterNine));

@@ -11,7 +11,7 @@ public class ManagerIAPTests
     [Theory]
     [InlineData(Language.Vi, "₫")]
     [InlineData(Language.En, "$")]
-    public void Every_pack_has_a_price_and_a_complete_sheet_in_the_games_language(Language language, string currency)
+    public void EveryPackHasAPriceAndACompleteSheetInTheGamesLanguage(Language language, string currency)
     {
         using var app = StartedApp.Ready();
         Localization.SetLanguage(language);
@@ -28,7 +28,7 @@ public class ManagerIAPTests
     [InlineData(true, false, BuyResponse.Success, 1)]
     [InlineData(false, false, BuyResponse.Cancel, 0)]
     [InlineData(true, true, BuyResponse.Failed, 0)]
-    public void The_sheet_gives_the_caller_one_answer(bool agree, bool declined, BuyResponse expected, int purchases)
+    public void TheSheetGivesTheCallerOneAnswer(bool agree, bool declined, BuyResponse expected, int purchases)
     {
         using var app = StartedApp.Ready(() => LocalStore.Current.FailsPurchases = declined);
         var answers = Buy(Small.ProductId);
@@ -50,7 +50,7 @@ public class ManagerIAPTests
     [InlineData(0, false, IAPIds.COIN_PACK_1_PRODUCT_ID)]
     [InlineData(5, true, IAPIds.COIN_PACK_1_PRODUCT_ID)]
     [InlineData(5, false, "unknown")]
-    public void What_the_store_does_not_offer_has_no_price_and_fails_at_once(int frames, bool setUpFails, string id)
+    public void WhatTheStoreDoesNotOfferHasNoPriceAndFailsAtOnce(int frames, bool setUpFails, string id)
     {
         using var app = StartedApp.Starting(() => LocalStore.Current.FailsSetUp = setUpFails);
         app.Step(frames);
@@ -61,7 +61,7 @@ public class ManagerIAPTests
     }
 
     [Fact]
-    public void A_purchase_cut_short_before_its_coins_is_paid_once_at_the_next_launch()
+    public void APurchaseCutShortBeforeItsCoinsIsPaidOnceAtTheNextLaunch()
     {
         using var app = StartedApp.Ready();
         app.ExpectsExceptions = true;
@@ -78,7 +78,28 @@ public class ManagerIAPTests
     }
 
     [Fact]
-    public void Success_goes_only_to_the_caller_that_asked_for_the_product()
+    public void APurchaseWaitsForAWalletThatCanBeSavedAndIsThenPaidOnce()
+    {
+        using var app = StartedApp.Ready();
+        var obstacle = Directory.CreateDirectory(SaveFiles.PathOf(nameof(PlayerData)) + ".tmp");
+        var answers = Buy(Large.ProductId);
+        app.Run(0.3);
+        app.Click(app.Find<PurchaseSheet>().BuyButton);
+        Assert.Equal([BuyResponse.Failed], answers);
+        app.Relaunch();
+        app.Run(1);
+
+        obstacle.Delete();
+        for (var launch = 0; launch < 2; launch++)
+        {
+            app.Relaunch();
+            app.Run(1);
+            Assert.Equal((Large.Coins, 1), (Database.PlayerData.Coin, Database.TrackingSaveData.PurchaseCount));
+        }
+    }
+
+    [Fact]
+    public void SuccessGoesOnlyToTheCallerThatAskedForTheProduct()
     {
         using var app = StartedApp.Ready();
         var replaced = Buy(Large.ProductId);

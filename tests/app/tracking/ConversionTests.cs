@@ -29,7 +29,7 @@ public class ConversionTests
 
     [Theory]
     [MemberData(nameof(KindNames))]
-    public void Milestones_fire_at_their_marks_and_their_counts_survive_a_crash(string kind)
+    public void MilestonesFireAtTheirMarksAndTheirCountsSurviveACrash(string kind)
     {
         var (occur, always, milestones) = Kinds[kind];
         using var app = StartedApp.Ready();
@@ -53,7 +53,7 @@ public class ConversionTests
     [InlineData(50, "3:2_times_in_d2 4:3_times_in_d2 6:5_times_in_d2 6:5_times_in_first_d2 11:10_times_in_first_d2")]
     [InlineData(95, "3:2_times_in_d3 4:3_times_in_d3 6:5_times_in_d3 6:5_times_in_first_d3 11:10_times_in_first_d3")]
     [InlineData(96, "")]
-    public void App_opens_count_on_the_three_days_after_installation(int hoursSince, string milestones)
+    public void AppOpensCountOnTheThreeDaysAfterInstallation(int hoursSince, string milestones)
     {
         using var app = StartedApp.Ready();
         Database.TrackingSaveData.InstalledDateTime = WallClock.Now.AddHours(-hoursSince);
@@ -68,7 +68,7 @@ public class ConversionTests
     }
 
     [Fact]
-    public void Play_minutes_are_sent_one_mark_a_call()
+    public void PlayMinutesAreSentOneMarkACall()
     {
         using var app = StartedApp.Ready();
         GameTime.Current.Scale = 60;
@@ -85,7 +85,7 @@ public class ConversionTests
     }
 
     [Fact]
-    public void A_place_without_a_word_sends_no_conversion_of_its_own()
+    public void APlaceWithoutAWordSendsNoConversionOfItsOwn()
     {
         using var app = StartedApp.Ready();
         TrackConversionRelatedHelper.TrackOpen(CategoryKeys.VipDialog);

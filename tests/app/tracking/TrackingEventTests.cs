@@ -3,7 +3,7 @@ namespace Sambrola.Tests;
 public class TrackingEventTests
 {
     [Fact]
-    public void Events_reach_the_journal_under_their_parameter_names()
+    public void EventsReachTheJournalUnderTheirParameterNames()
     {
         using var app = StartedApp.Ready();
         var analytics = ServiceLocator.Require<ManagerFirebase>();
@@ -26,7 +26,7 @@ public class TrackingEventTests
     }
 
     [Fact]
-    public void A_gain_is_tracked_after_its_price_under_one_id()
+    public void AGainIsTrackedAfterItsPriceUnderOneId()
     {
         using var app = StartedApp.Ready();
         TrackHelper.TrackAddSoftCurrency(0, CategoryKeys.Home, SinkTypeKeys.Null, SourceTypeKeys.Chip);
@@ -49,7 +49,7 @@ public class TrackingEventTests
     }
 
     [Fact]
-    public void Abandoning_a_match_reports_the_penalty_and_the_chip_matches_played()
+    public void AbandoningAMatchReportsThePenaltyAndTheChipMatchesPlayed()
     {
         using var app = StartedApp.Ready();
         var played = Database.GamePlayData;
