@@ -16,7 +16,7 @@ public static class BuildSettings
     /// <summary>The app's token with the attribution service: 12 characters.</summary>
     public const string AttributionToken = "x4n8c2v6k0q3";
 
-    /// <summary>How many taps on the hidden button, in the home screen's lower left corner, open the cheat console.</summary>
+    /// <summary>The taps on the home screen's lower left corner that open the cheat console.</summary>
     public const int CheatTapCount = 15;
 
     public const string StoreListingUrl = "https://store.example.com/apps/com.varomet.android.sambrola";

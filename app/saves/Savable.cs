@@ -19,6 +19,8 @@ public abstract class Savable : IJsonOnDeserializing
     private bool _isDraft;
     private bool _isLoading;
 
+    private UnreadableSave? _unreadable;
+
     /// <summary>The file's name without its extension. A nested class overrides it.</summary>
     protected virtual string FileName => GetType().Name;
 
@@ -46,7 +48,7 @@ public abstract class Savable : IJsonOnDeserializing
     /// <summary>Saves, and tells whether the file now holds the record.</summary>
     public bool TrySave()
     {
-        if (_isDraft || _isLoading)
+        if (_isDraft || _isLoading || _unreadable?.TryKeep() == false)
             return false;
 
         var text = EncryptDecrypt(JsonSerializer.Serialize(this, GetType(), SaveJson.Options), ENCRYPT_KEY);
@@ -102,7 +104,8 @@ public abstract class Savable : IJsonOnDeserializing
         }
         catch (Exception exception) when (SaveJson.IsParseFailure(exception) || DataFolder.IsFileFailure(exception))
         {
-            UnreadableSave.SetAside(FilePath, exception);
+            _unreadable = new UnreadableSave(FilePath, exception);
+            _unreadable.TryKeep();
             return null;
         }
     }

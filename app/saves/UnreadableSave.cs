@@ -2,26 +2,34 @@ using System.Security.Cryptography;
 
 namespace Game;
 
-/// <summary>Keeps a save file that would not load from being lost when its record is next saved.</summary>
-internal static class UnreadableSave
+/// <summary>A save file that would not load, and must not be lost when its record is next saved.</summary>
+internal sealed class UnreadableSave(string path, Exception reason)
 {
-    public static void SetAside(string path, Exception reason)
+    private bool _isKept;
+
+    /// <summary>Sets the file aside, unless that has been done. Until it succeeds the file is the only copy.</summary>
+    public bool TryKeep()
     {
+        if (_isKept || !File.Exists(path))
+            return _isKept = true;
+
         string outcome;
         try
         {
-            outcome = $"kept as {Path.GetFileName(DataFolder.IsFileFailure(reason) ? Rename(path) : Copy(path))}";
+            outcome = $"kept as {Path.GetFileName(DataFolder.IsFileFailure(reason) ? Rename() : Copy())}";
+            _isKept = true;
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
-            outcome = $"could not keep it: {exception.Message}";
+            outcome = $"it cannot be set aside, so nothing is saved over it: {exception.Message}";
         }
 
         Log.Warning($"{Path.GetFileName(path)} is unreadable ({reason.GetType().Name}); {outcome}");
+        return _isKept;
     }
 
     /// <summary>The copy is named after its content, so meeting the same file again adds nothing.</summary>
-    private static string Copy(string path)
+    private string Copy()
     {
         var digest = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path)), 0, 4);
         var copy = $"{path}.{digest}.unreadable";
@@ -30,7 +38,7 @@ internal static class UnreadableSave
     }
 
     /// <summary>A file that cannot even be opened cannot be copied, but may still be moved out of the way.</summary>
-    private static string Rename(string path)
+    private string Rename()
     {
         var renamed = $"{path}.{WallClock.UtcNow.Ticks:x}.unreadable";
         File.Move(path, renamed);

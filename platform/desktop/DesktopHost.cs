@@ -50,6 +50,7 @@ public sealed class DesktopHost
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestQuit);
 
         var stage = Stage.Current;
         stage.PixelSize = _window.PixelSize;

@@ -25,7 +25,7 @@ public sealed class CheatActivateButton : Node
         };
     }
 
-    /// <summary>Opens the console with the game's commands, and shows the frame time. It lasts until the game ends.</summary>
+    /// <summary>Opens the console with the game's commands, and shows the frame time, until the game ends.</summary>
     public void EnableCheatMode()
     {
         if (_cheated.Value)

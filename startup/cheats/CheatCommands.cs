@@ -3,7 +3,6 @@ namespace Sambrola.Startup;
 /// <summary>What a tester can do from the cheat console.</summary>
 internal static class CheatCommands
 {
-    private const int Seats = 4;
     private const int ComboInstantWinRate = 30;
 
     private static PlayerData Player => Database.PlayerData;
@@ -31,7 +30,8 @@ internal static class CheatCommands
 
     private static void ToggleDialogs() => Database.DebugMode.NoDialogAndAds ^= true;
 
-    private static void TogglePass(int player) => Database.DebugMode.Players_Pass[Math.Clamp(player, 0, Seats - 1)] ^= true;
+    private static void TogglePass(int player) =>
+        Database.DebugMode.Players_Pass[Math.Clamp(player, 0, Constant.SEAT_COUNT - 1)] ^= true;
 
     private static void SetInstantWinRate(int rate) => Config.Debug_InstantWinRate = Math.Clamp(rate, 0, 100);
 
@@ -48,7 +48,7 @@ internal static class CheatCommands
             return;
 
         var events = ServiceLocator.Require<EventDispatcher>();
-        for (var player = 0; player < Seats; player++)
+        for (var player = 0; player < Constant.SEAT_COUNT; player++)
             events.Push(new StateEvent<PointChangedEventArgs>(new(player, current: 0, changed: score)));
     }
 }

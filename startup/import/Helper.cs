@@ -20,6 +20,9 @@ public static class Helper
                 && TryApplySaveData(file)
                 && SaveImported())
             {
+                // Windows keeps a read-only file, which would then replace the progress again at every start.
+                if (OperatingSystem.IsWindows())
+                    File.SetAttributes(path, FileAttributes.Normal);
                 File.Delete(path);
             }
         }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Sambrola.Tools;
 
@@ -86,7 +87,7 @@ public sealed class ProgressTests
         List<(long, long)> states = [];
         EventManager.Subscribe(nameof(PlayerDataChangedEvent), (_, _) =>
         {
-            var file = System.Text.Json.Nodes.JsonNode.Parse(SaveFiles.Read(nameof(PlayerData)));
+            var file = JsonNode.Parse(SaveFiles.Read(nameof(PlayerData)));
             states.Add(((long?)file?["Coin"] ?? 0, (long?)file?["Chip"] ?? 0));
         });
         return states;

@@ -14,7 +14,7 @@ public sealed class GameModeSaveData : Savable
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public OwedChips? OwedChips { get; private set; }
 
-    /// <summary>Notes the payments that are about to be made, in place of any noted earlier. The caller saves.</summary>
+    /// <summary>Notes the payments about to be made, in place of any noted earlier. The caller saves.</summary>
     public void OweChips(IEnumerable<long> amounts) =>
         OwedChips = amounts.Where(amount => amount != 0).ToArray() is { Length: > 0 } due
             ? new OwedChips { paidBefore = Database.PlayerData.MatchPayments, amounts = due }

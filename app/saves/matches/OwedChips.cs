@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The chips that a saved position had awarded the user, and the table had yet to pay when it was saved.</summary>
+/// <summary>The chips that a saved position had awarded the user, and the table had yet to pay.</summary>
 /// <remarks>
 /// The wallet is in another file, and the process may die between any two writes. So the payments are numbered, and
 /// the wallet counts them in the write that changes it: that count tells which of these are still due.

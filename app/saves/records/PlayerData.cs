@@ -6,6 +6,8 @@ namespace Game;
 /// <summary>The nickname, the wallet and the card styles. Setting a value saves it, and then tells the bus.</summary>
 public sealed class PlayerData : Savable
 {
+    private List<PlayerDataChangedEvent>? _heldEvents;
+
     public string? NickName
     {
         get;
@@ -37,6 +39,23 @@ public sealed class PlayerData : Savable
 
     [JsonIgnore]
     public string KeyFormatted => Money.Format(Key);
+
+    /// <summary>Makes changes that belong together, such as a payment and its goods: all are saved, or none.</summary>
+    public void InOneWrite(Action changes)
+    {
+        var events = _heldEvents = [];
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            _heldEvents = null;
+        }
+
+        Save();
+        events.ForEach(ev => Publish(ev));
+    }
 
     /// <summary>Takes a gain or a loss of a match, and counts it in the same write.</summary>
     public void PayMatchChips(long added)
@@ -80,7 +99,14 @@ public sealed class PlayerData : Savable
 
     private void Commit(WhatChange what, long change)
     {
+        var ev = new PlayerDataChangedEvent(what, change);
+        if (_heldEvents is not null)
+        {
+            _heldEvents.Add(ev);
+            return;
+        }
+
         Save();
-        Publish(new PlayerDataChangedEvent(what, change));
+        Publish(ev);
     }
 }

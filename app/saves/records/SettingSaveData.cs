@@ -5,6 +5,9 @@ namespace Game;
 /// <summary>The settings. Setting one tells the bus, changed or not, and leaves the saving to the caller.</summary>
 public sealed class SettingSaveData : Savable
 {
+    private const int DefaultLoadingTime = 5;
+    private const int MaxLoadingTime = 60;
+
     public int ScoreBettingLevel { get; set => SetBet(ref field, value, PointMode.Score); }
     public int CasinoBettingLevel { get; set => SetBet(ref field, value, PointMode.Casino); }
     public int CountCardBettingLevel { get; set => SetBet(ref field, value, PointMode.CountCard); }
@@ -29,7 +32,7 @@ public sealed class SettingSaveData : Savable
     public float MusicVolume { get; set => Set(ref field, value, WhatChange.MusicVolume, sender: this); } = 1;
 
     /// <summary>The seconds that the loading screen waits.</summary>
-    public int GameLoadingTime { get; set; } = 5;
+    public int GameLoadingTime { get; set; } = DefaultLoadingTime;
 
     protected override void Repair()
     {
@@ -42,6 +45,10 @@ public sealed class SettingSaveData : Savable
         BackCardStyleIndex = IndexOrFirst(BackCardStyleIndex, Constant.ATLAS_FRONT_CARD_STYLES.Length);
         if (!Enum.IsDefined(Language))
             Language = Language.Vi;
+
+        // The saved time is its own default, so an endless one would hold every later launch on the loading screen.
+        if (GameLoadingTime > MaxLoadingTime)
+            GameLoadingTime = DefaultLoadingTime;
     }
 
     private void SetBet(ref int level, int value, PointMode mode)

@@ -18,4 +18,7 @@ public sealed class TrackingSaveData : Savable
     public int AppOpenCountD2 { get; set; }
     public int AppOpenCountD3 { get; set; }
     public int SpinnerSpinCount { get; set; }
+
+    // A count below zero, or one about to overflow, would make launch after launch the first.
+    protected override void Repair() => LaunchGameCount = Math.Clamp(LaunchGameCount, 0, int.MaxValue - 1);
 }

@@ -65,6 +65,14 @@ public sealed class ManagerIAP : IPurchaseListener
         if (CoinPack.All.FirstOrDefault(pack => pack.ProductId == product.Id) is not { } pack)
             return DeliveryResult.Pending;
 
+        // Coins that cannot reach the disk would be lost with their purchase, so it is left to come again.
+        if (!Database.PlayerData.TrySave())
+        {
+            if (product.Id == _pendingProductId)
+                Answer(BuyResponse.Failed);
+            return DeliveryResult.Pending;
+        }
+
         Tracker.Count(data => data.PurchaseCount++);
         // Nobody waits for a purchase that an earlier run left unfinished, but its coins are owed all the same.
         if (product.Id == _pendingProductId)

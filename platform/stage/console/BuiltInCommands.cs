@@ -20,7 +20,8 @@ internal static class BuiltInCommands
         AddPreference(commands, "string", _ => true);
 
         commands.AddWithText("scene.load", "Loads a scene", stage.LoadScene);
-        commands.AddWithText("scene.loadasync", "Loads a scene next frame", name => stage.LoadSceneAsync(name).Forget());
+        commands.AddWithText("scene.loadasync", "Loads a scene next frame", name =>
+            stage.LoadSceneAsync(name).Forget());
         commands.Add("scene.restart", "Loads the current scene again", () => stage.LoadScene(stage.SceneName));
         commands.Add("scene.unload", "Destroys the current scene", stage.UnloadScene);
 

@@ -1,6 +1,6 @@
 namespace Sambrola.Staging;
 
-/// <summary>The debug console's commands by name. A line that fits none of them is logged and changes nothing.</summary>
+/// <summary>The debug console's commands by name. A line that fits none is logged and changes nothing.</summary>
 public sealed class CommandTable
 {
     private readonly OrderedDictionary<string, Command> _commands = [];
@@ -41,6 +41,6 @@ public sealed class CommandTable
         return (parts[0], parts.ElementAtOrDefault(1) ?? "");
     }
 
-    /// <param name="Bind">Turns an argument into the call to make, or into null if it is not one of this command's.</param>
+    /// <param name="Bind">Turns an argument into the call to make, or into null if it does not fit.</param>
     private sealed record Command(string Usage, string Description, Func<string, Action?> Bind);
 }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Sambrola.Staging;
 
-/// <summary>A tester's window onto the log, with a line for commands. Closed, it leaves a small button to reopen it.</summary>
+/// <summary>A tester's window onto the log, with a line for commands. Closed, it shrinks to a button.</summary>
 public sealed partial class DebugConsole : Node
 {
     private const int MaxLines = 200;
@@ -13,7 +13,7 @@ public sealed partial class DebugConsole : Node
     {
         _log = new ScrollView(_lines);
         BuildLayout();
-        BuiltInCommands.AddTo(Commands, () => string.Join('\n', _lines.Children.Cast<Label>().Select(line => line.Text)));
+        BuiltInCommands.AddTo(Commands, LogText);
         _input.Submitted += Submit;
         _closeButton.Clicked += () => SetOpen(false);
         _reopenButton.Clicked += ShowLogWindow;
@@ -34,6 +34,8 @@ public sealed partial class DebugConsole : Node
     }
 
     protected override void OnDestroy() => Log.Written -= _arrived.Enqueue;
+
+    private string LogText() => string.Join('\n', _lines.Children.Cast<Label>().Select(line => line.Text));
 
     private void SetOpen(bool open) => (_window.Active, _reopenButton.Active) = (open, !open);
 

@@ -15,9 +15,12 @@ public sealed partial class HomeScene
         _ftueRewarded.Value = true;
 
         var player = Database.PlayerData;
-        player.Chip += Constant.FTUE_CHIP_VALUE;
-        player.Coin += Constant.FTUE_COIN_VALUE;
-        player.NickName = Constant.DEFAULT_NICK_NAME;
+        player.InOneWrite(() =>
+        {
+            player.Chip += Constant.FTUE_CHIP_VALUE;
+            player.Coin += Constant.FTUE_COIN_VALUE;
+            player.NickName = Constant.DEFAULT_NICK_NAME;
+        });
         Database.TrackingSaveData.InstalledDateTime = WallClock.Now;
 
         TrackHelper.TrackAddSoftCurrency(Constant.FTUE_CHIP_VALUE, Here, SinkTypeKeys.Null, SourceTypeKeys.Chip);

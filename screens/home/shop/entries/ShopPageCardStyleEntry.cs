@@ -33,15 +33,11 @@ public sealed partial class ShopPageCardStyleEntry : ShopPageEntry
         _buyBtn.Active = _watchAdsBtn.Active = _shardBar.Active = !style.owned;
     }
 
-    protected override void Pay()
+    protected override void AddValues()
     {
-        // Paying saves the player's record, so the style goes into the same write as the coins that it cost.
         SaveData.owned = true;
-        base.Pay();
+        Refresh();
     }
-
-    /// <summary>The style came with the payment; only the view is left to follow.</summary>
-    protected override void AddValues() => Refresh();
 
     protected override void TrackSoftCurrency()
     {

@@ -39,13 +39,14 @@ public abstract partial class ShopPageEntry : Node
             return;
         }
 
-        Pay();
-        AddValues();
+        Player.InOneWrite(() =>
+        {
+            Player.Coin -= data.price;
+            AddValues();
+        });
         ShowBuySuccessDialog();
         TrackSoftCurrency();
     }
-
-    protected virtual void Pay() => Player.Coin -= data.price;
 
     /// <summary>Reads again whatever may have changed while the page was out of sight.</summary>
     protected virtual void Refresh()
