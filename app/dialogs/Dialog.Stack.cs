@@ -18,11 +18,15 @@ public abstract partial class Dialog
     {
         var stack = SHOWING_DIALOGS.Value;
         if (stack is [.., { IsDestroyed: false } covered])
+        {
+            covered.Rests = true;
             covered.OnPause();
+        }
 
         // A screen is never hidden, so the screens before it would never surface to be dropped.
         stack.RemoveAll(static dialog => dialog.IsDestroyed);
         stack.Add(TopMost = this);
+        Rests = false;
     }
 
     private void Pop()
@@ -38,6 +42,7 @@ public abstract partial class Dialog
             return;
 
         TopMost = uncovered;
+        uncovered.Rests = false;
         uncovered.OnResume();
         uncovered.MoveToFront();
     }

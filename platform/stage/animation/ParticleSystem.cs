@@ -83,6 +83,8 @@ public class ParticleSystem : Node
 
     private void Simulate(float seconds)
     {
+        if (Loops && IsResting)
+            return;
         if (_particles.Count > 0)
             Invalidate();
 

@@ -23,6 +23,8 @@ internal sealed class TweenRunner
         {
             if (_tweens[i] is not { IsPlaying: true, IsNested: false, IsAlive: true } tween)
                 continue;
+            if (tween is { Loops: Tween.Forever, Target.IsResting: true })
+                continue;
 
             try
             {

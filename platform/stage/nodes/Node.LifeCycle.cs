@@ -29,6 +29,10 @@ public partial class Node
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Holds still the endless tweens and looping particles of the node and of all below it.</summary>
+    /// <remarks>Set it on what is covered, and the window need not be painted for its decoration.</remarks>
+    public bool Rests { get; set; }
+
     /// <summary>Cancelled when the node is destroyed.</summary>
     public CancellationToken Lifetime => IsDestroyed ? new(canceled: true) : (_lifetime ??= new()).Token;
 
@@ -94,6 +98,8 @@ public partial class Node
     }
 
     internal bool IsUpdating => IsEnabled && _started;
+
+    internal bool IsResting => Rests || Parent is { IsResting: true };
 
     internal void BecomeRoot(Stage stage)
     {
