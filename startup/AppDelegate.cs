@@ -15,7 +15,8 @@ public static partial class AppDelegate
         Startup.PreLoadAssets.Scenes,
         LoadingScene.SceneName,
         OnBeforeSceneLoadRuntimeMethod,
-        OnAfterSceneLoadRuntimeMethod);
+        OnAfterSceneLoadRuntimeMethod,
+        ArtWarmUp.Start);
 
     public static void OnBeforeSceneLoadRuntimeMethod()
     {

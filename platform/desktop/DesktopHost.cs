@@ -55,6 +55,8 @@ public sealed class DesktopHost
         var stage = Stage.Current;
         stage.PixelSize = _window.PixelSize;
         stage.Start(game);
+        RunFrame(stage, seconds: 0);
+        Log.Guard(game.AfterFirstPaint);
 
         var frameStart = _launch.Clock.GetTimestamp();
         while (!_quitRequested && !_input.CloseRequested)

@@ -1,8 +1,10 @@
 namespace Sambrola.Staging;
 
 /// <summary>What a host needs to start a game: its scenes by name, the first of them, and the hooks around it.</summary>
+/// <param name="AfterFirstPaint">Prepares for later frames. A host that does not paint every frame leaves it out.</param>
 public sealed record GameSetup(
     IReadOnlyDictionary<string, Func<Node>> Scenes,
     string FirstScene,
     Action? BeforeFirstScene = null,
-    Action? AfterFirstScene = null);
+    Action? AfterFirstScene = null,
+    Action? AfterFirstPaint = null);

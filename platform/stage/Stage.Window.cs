@@ -27,6 +27,9 @@ public sealed partial class Stage
     /// <summary>The window in stage units: the stage itself, and more of either width or height.</summary>
     public Vector2 WindowSize => PixelSize / PixelsPerUnit;
 
+    /// <summary>The memory that the sprites' pixels take.</summary>
+    public long RasterBytes => _painter.Rasters.Pixels * 4;
+
     private SKRectI WholeWindow => SKRectI.Create((int)PixelSize.X, (int)PixelSize.Y);
 
     private Matrix3x2 WorldToPixelMatrix =>
@@ -53,8 +56,8 @@ public sealed partial class Stage
         return parts;
     }
 
-    /// <summary>Rasterises a sprite at its natural size ahead of its first use, so that that frame does not stutter.</summary>
-    public void Prepare(Sprite sprite) => _painter.Rasters.Get(sprite, sprite.Size, PixelsPerUnit, exact: true);
+    /// <summary>Rasterises sprites in the background, so that the frame that first shows one does not stutter.</summary>
+    public void Prepare(Sprite[] sprites) => _painter.Rasters.Prepare(sprites, PixelsPerUnit);
 
     private void RecordFrame()
     {

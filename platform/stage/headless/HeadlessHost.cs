@@ -84,10 +84,15 @@ public class HeadlessHost : HeadlessLoop
     public SKImage Screenshot()
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Stage.PixelSize.X, (int)Stage.PixelSize.Y));
-        Stage.Paint(surface.Canvas);
-        if (Stage.NeedsPaint)
-            Stage.Paint(surface.Canvas);
+        PaintUntilSharp(() => Stage.Paint(surface.Canvas));
         return surface.Snapshot();
+    }
+
+    /// <summary>Paints the same moment again and again, until the workers have made every raster that it asks for.</summary>
+    public void PaintUntilSharp(Action paint)
+    {
+        for (paint(); Stage.NeedsPaint; paint())
+            Launch.Loop.Workers.WaitUntilIdle();
     }
 
     public void SaveScreenshot(string pngPath)

@@ -1,46 +1,88 @@
+using System.Collections.Concurrent;
+
 namespace Sambrola.Staging;
 
 /// <summary>Keeps the rasters of sprites, so that vectors are drawn once per size. The longest unused go first.</summary>
+/// <remarks>A frame waits for a raster only if it has none of a near size; all others are made on a worker.</remarks>
 internal sealed class RasterCache
 {
     /// <summary>How many windows' worth of pixels are kept.</summary>
-    private const int BudgetInWindows = 14;
+    private const int BudgetInWindows = 18;
 
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
-    private long _pixels;
+    private readonly HashSet<Order> _ordered = [];
+    private readonly ConcurrentQueue<(Order Order, Raster Raster)> _delivered = [];
+    private HashSet<Order> _missed = [];
+    private HashSet<Order> _missedBefore = [];
     private long _frame;
 
-    /// <summary>A raster for a sprite at a size in units and a scale; unless it must be exact, a near one serves.</summary>
-    public Raster Get(Sprite sprite, Vector2 size, float scale, bool exact)
+    public long Pixels { get; private set; }
+
+    /// <summary>A raster for a sprite at a size in units and a scale, or one of a near size.</summary>
+    /// <param name="sharpens">Whether to order the exact one, once two frames running have asked for it.</param>
+    public Raster Get(Sprite sprite, Vector2 size, float scale, bool sharpens)
     {
-        if (!_rasters.TryGetValue(sprite, out var rasters))
-            _rasters[sprite] = rasters = [];
-
-        var raster = Find(rasters, sprite, size, scale, exact);
-        if (raster is null)
-        {
-            rasters.Add(raster = Raster.Of(sprite, size, scale));
-            _pixels += raster.PixelCount;
-        }
-
+        var raster = Nearest(sprite, size, scale) ?? Keep(sprite, Raster.Of(sprite, size, scale));
         raster.LastUsed = _frame;
+        // The scale of a turning node wavers in its last digits.
+        if (sharpens && !raster.Fits(size * scale))
+            Miss(new Order(sprite, size, MathF.Round(scale, 4)));
         return raster;
+    }
+
+    /// <summary>Has one worker rasterise sprites at their natural size, one after another, unless they are in use.</summary>
+    public void Prepare(Sprite[] sprites, float scale) =>
+        Place([.. sprites.Except(_rasters.Keys).Select(sprite => new Order(sprite, sprite.Size, scale))]);
+
+    public void BeginFrame()
+    {
+        (_missed, _missedBefore) = (_missedBefore, _missed);
+        _missed.Clear();
+        while (_delivered.TryDequeue(out var delivery))
+        {
+            _ordered.Remove(delivery.Order);
+            Keep(delivery.Order.Sprite, delivery.Raster);
+        }
     }
 
     public void EndFrame(long windowPixels)
     {
         var budget = windowPixels * BudgetInWindows;
-        if (_pixels > budget)
-            EvictDownTo(budget * 3 / 4);
+        if (Pixels > budget)
+            EvictDownTo(budget * 7 / 8);
         _frame++;
     }
 
-    private static Raster? Find(List<Raster> rasters, Sprite sprite, Vector2 size, float scale, bool exact)
+    private void Miss(Order order)
     {
+        _missed.Add(order);
+        if (_missedBefore.Contains(order) && _ordered.Add(order))
+            Place([order]);
+    }
+
+    private void Place(List<Order> orders) => FrameLoop.Current.Workers.Queue(() => orders.ForEach(Make));
+
+    private void Make(Order order) => _delivered.Enqueue((order, Raster.Of(order.Sprite, order.Size, order.Scale)));
+
+    private Raster Keep(Sprite sprite, Raster raster)
+    {
+        if (!_rasters.TryGetValue(sprite, out var rasters))
+            _rasters[sprite] = rasters = [];
+        rasters.Add(raster);
+        raster.LastUsed = _frame;
+        Pixels += raster.PixelCount;
+        return raster;
+    }
+
+    private Raster? Nearest(Sprite sprite, Vector2 size, float scale)
+    {
+        if (!_rasters.TryGetValue(sprite, out var rasters))
+            return null;
+
         var pixels = size * scale;
         var sliced = sprite.Slice != default;
         Raster? nearest = null;
-        var nearestError = exact ? 0f : 1f;
+        var nearestError = 1f;
         foreach (var raster in rasters)
         {
             if (sliced && raster.Size != size)
@@ -48,7 +90,7 @@ internal sealed class RasterCache
             if (raster.Fits(pixels))
                 return raster;
 
-            // In motion a raster may be stretched to twice its size, or shrunk to a quarter.
+            // A raster may be stretched to twice its size, or shrunk to a quarter.
             var octaves = MathF.Log2(raster.PixelSize.X / pixels.X);
             var error = octaves < 0 ? -octaves : octaves / 2;
             if (error < nearestError)
@@ -63,13 +105,17 @@ internal sealed class RasterCache
         var unused = _rasters.Values
             .SelectMany(owner => owner.Select(raster => (Owner: owner, Raster: raster)))
             .Where(entry => entry.Raster.LastUsed < _frame)
-            .OrderBy(entry => entry.Raster.LastUsed)
+            // A sprite's latest raster goes last: while it has one, no frame need wait for another.
+            .OrderBy(entry => entry.Raster == entry.Owner.MaxBy(raster => raster.LastUsed))
+            .ThenBy(entry => entry.Raster.LastUsed)
             .ToList();
-        foreach (var (owner, raster) in unused.TakeWhile(_ => _pixels > pixels))
+        foreach (var (owner, raster) in unused.TakeWhile(_ => Pixels > pixels))
         {
             owner.Remove(raster);
-            _pixels -= raster.PixelCount;
+            Pixels -= raster.PixelCount;
             raster.Image.Dispose();
         }
     }
+
+    private readonly record struct Order(Sprite Sprite, Vector2 Size, float Scale);
 }

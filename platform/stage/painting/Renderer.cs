@@ -27,6 +27,15 @@ internal sealed class Renderer
         canvas.Restore();
     }
 
+    /// <summary>What one step paints within its bounds, on a clear ground.</summary>
+    public SKImage RenderAlone(in DrawOp op)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(op.Bounds.Width, op.Bounds.Height));
+        var toCorner = SKMatrix.CreateTranslation(-op.Bounds.Left, -op.Bounds.Top);
+        Run(surface.Canvas, op with { Matrix = op.Matrix.PostConcat(toCorner) });
+        return surface.Snapshot();
+    }
+
     private void Run(SKCanvas canvas, in DrawOp op)
     {
         canvas.SetMatrix(op.Matrix);

@@ -65,7 +65,7 @@ internal sealed class TextLayout
     {
         var center = lineStart + new Vector2(run.X + run.Width / 2, 0);
         if (run.Piece.Icon is { } icon && !outline)
-            painter.DrawSprite(icon, Rect.Around(center, IconSize(icon)), Color.White.WithAlpha(tint.A), steady: false);
+            painter.DrawSprite(icon, Rect.Around(center, IconSize(icon)), Color.White.WithAlpha(tint.A));
         if (run.Glyphs is not { } glyphs)
             return;
 

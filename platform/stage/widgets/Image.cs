@@ -6,8 +6,6 @@ public enum ImageFit { Contain, Cover, Stretch }
 /// <summary>Shows a sprite: at its natural size, or in proportion to the one side that it is given.</summary>
 public class Image : Graphic
 {
-    private Vector2? _paintedPixels;
-
     public Image(Sprite? sprite = null) => Sprite = sprite;
 
     /// <summary>Shows a sprite of the theme.</summary>
@@ -38,8 +36,6 @@ public class Image : Graphic
             area = Rect.Around(area.Center, Sprite.Size * scale);
         }
 
-        var pixels = area.Size * painter.PixelScale;
-        painter.DrawSprite(Sprite, area, Color, steady: Vector2.Distance(pixels, _paintedPixels ?? pixels) < 0.01f);
-        _paintedPixels = pixels;
+        painter.DrawSprite(Sprite, area, Color);
     }
 }

@@ -40,6 +40,7 @@ public sealed class PaintingTests
         for (var step = 0; step < 100; step++)
         {
             random.Pick(changes)(random.Pick(nodes));
+            host.PaintUntilSharp(() => host.Stage.PaintChanges(keptCanvas));
             host.Stage.PaintChanges(keptCanvas);
             host.Stage.PaintChanges(keptCanvas);
             Assert.Empty(host.Stage.PaintChanges(keptCanvas));
