@@ -6,6 +6,7 @@ return args switch
     ["sheet", var folder, var png, .. var scale] => ArtSheet.OfFolder(folder, png, scale is [var s] ? float.Parse(s) : 1),
     ["sounds", .. var folder] => SoundBank.Write(folder is [var f] ? f : "assets/audio"),
     ["bench", "search"] => SearchBench.Run(),
+    ["bench", "frames", .. var size] => FrameBench.Run(Gallery.WindowOf(size)),
     ["soak", .. var options] when Options.Parse(options, "--seed", "--minutes", "--seeds") is { } given =>
         Soak.Run(given.Get("--seed", 1), given.Get("--minutes", 60), given.Get("--seeds", 1)),
     ["kills", .. var options] when Options.Parse(options, "--seed", "--count") is { } given =>
@@ -23,6 +24,7 @@ static int Usage()
           sheet FOLDER PNG [SCALE]   draw the SVG files of a folder side by side
           sounds [FOLDER]            synthesise every sound into assets/audio, and measure it
           bench search               measure the speed and the strength of the computer seats
+          bench frames [WxH]         measure the frames in software, and the memory over 200 matches
           soak [--seed N] [--minutes M] [--seeds K]
                                      let a random player loose for M minutes of game time, on K seeds from N
           kills [--seed N] [--count K]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static Sambrola.Tools.Figures;
 
 namespace Sambrola.Tools;
 

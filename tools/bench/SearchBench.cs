@@ -1,4 +1,5 @@
 using mcts;
+using static Sambrola.Tools.Figures;
 
 namespace Sambrola.Tools;
 
@@ -65,8 +66,6 @@ internal static partial class SearchBench
         var state = new NewGame(new StateBuilder(PointMode.Casino, last: null)).process(null, []);
         return state.IsOver ? Deal() : state;
     }
-
-    private static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.000}");
 
     private sealed record Level(int Number, int Budget, int Threads, int Cases);
 

@@ -26,9 +26,7 @@ public static class Gallery
     {
         var sizes = options.Where(option => char.IsDigit(option[0])).ToArray();
         var names = options.Except(sizes).ToArray();
-        var window = sizes.LastOrDefault()?.Split('x') is [var width, var height]
-            ? new Vector2(int.Parse(width), int.Parse(height))
-            : Stage.Size;
+        var window = WindowOf(sizes);
         bool IsWanted(string feature) => names.Length == 0 || names.Contains(feature);
 
         if (IsWanted(ArtFeature))
@@ -43,6 +41,11 @@ public static class Gallery
         Task.WaitAll(shoots);
         return 0;
     }
+
+    /// <summary>The last of some sizes such as 1024x768; given none, the stage's.</summary>
+    public static Vector2 WindowOf(string[] sizes) => sizes.LastOrDefault()?.Split('x') is [var width, var height]
+        ? new Vector2(int.Parse(width), int.Parse(height))
+        : Stage.Size;
 
     private static void WriteArt(string folder)
     {
