@@ -1,3 +1,4 @@
+using Sambrola.Services;
 using Sambrola.Startup;
 
 namespace Sambrola.Tools;
@@ -88,6 +89,14 @@ public sealed partial class HeadlessGame : HeadlessHost
             Click(Outside);
         RunUntil(() => !dialog.IsShowing, within: 5, $"{dialog.Name} closed");
         Run(Dialog.FADE_DURATION);
+    }
+
+    /// <summary>A list that grows by all that analytics is told from now on in this launch.</summary>
+    public List<JournalEntry> RecordAnalytics()
+    {
+        List<JournalEntry> entries = [];
+        AnalyticsJournal.Current.Written += entries.Add;
+        return entries;
     }
 
     /// <summary>Lets wall time pass at once, as when the player is away.</summary>

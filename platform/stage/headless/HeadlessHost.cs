@@ -58,11 +58,20 @@ public class HeadlessHost : HeadlessLoop
     }
 
     /// <summary>Clicks a node, and fails if the pointer cannot reach it.</summary>
-    public void Click(Node node) => Click(PointOn(node) ?? throw new InvalidOperationException(
-        $"{node} cannot be clicked; on top there is {Stage.Pointer.NodeAt(node.WorldCenter)?.ToString() ?? "nothing"}."));
+    public void Click(Node node) => Click(Reach(node));
 
     /// <summary>Clicks a point of the stage and runs a frame.</summary>
     public void Click(Vector2 point) => Drag(point);
+
+    public void DoubleClick(Node node) => DoubleClick(Reach(node));
+
+    /// <summary>Clicks a point twice, a tenth of a second apart, whatever the first click brings up there.</summary>
+    public void DoubleClick(Vector2 point)
+    {
+        Click(point);
+        Run(0.1);
+        Click(point);
+    }
 
     /// <summary>Presses at the first point, moves through the others a frame apart, releases and runs a frame.</summary>
     public void Drag(params ReadOnlySpan<Vector2> path)
@@ -117,6 +126,9 @@ public class HeadlessHost : HeadlessLoop
         Stage.PixelSize = pixels;
         StartGame(prepare);
     }
+
+    private Vector2 Reach(Node node) => PointOn(node) ?? throw new InvalidOperationException(
+        $"{node} cannot be clicked; on top there is {Stage.Pointer.NodeAt(node.WorldCenter)?.ToString() ?? "nothing"}.");
 
     private void StartGame(Action? prepare)
     {

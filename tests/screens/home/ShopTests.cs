@@ -23,7 +23,7 @@ public sealed class ShopTests
         using var game = Shopping(tab, coins: 2 * price, out var tracked);
         var pack = (chips > 0 ? ShopItems.Chips : ShopItems.Keys)[2];
 
-        DoubleClick(game, game.BuyButtonOf(pack));
+        game.DoubleClick(game.BuyButtonOf(pack));
 
         Assert.Contains(Localization.Format(message, amount), game.Texts);
         Assert.Equal((price, chips, keys), Wallet);
@@ -78,7 +78,7 @@ public sealed class ShopTests
     {
         using var game = Shopping("cards", coins: 2 * Pirate.price, out var tracked);
 
-        DoubleClick(game, game.BuyButtonOf(Pirate));
+        game.DoubleClick(game.BuyButtonOf(Pirate));
 
         Assert.Contains(Text("received_card_pirate"), game.Texts);
         Assert.Empty(game.All<TextButton>(game.EntryOf(Pirate)));
@@ -99,7 +99,7 @@ public sealed class ShopTests
         game.WatchVideo(toTheEnd: false);
         Assert.Equal("23/25", video.Text);
 
-        DoubleClick(game, video);
+        game.DoubleClick(video);
         game.WatchVideo();
         Assert.Equal(("24/25", false), (video.Text, PirateRecord.owned));
         Assert.Equal(Pirate.cardStyleIndex, Database.SettingSaveData.FrontCardStyleIndex);
@@ -122,7 +122,7 @@ public sealed class ShopTests
         using var game = Shopping("coins", coins: 0, out var tracked);
         LocalStore.Current.FailsPurchases = declined;
 
-        DoubleClick(game, game.BuyButtonOf(ShopItems.Coins[2]));
+        game.DoubleClick(game.BuyButtonOf(ShopItems.Coins[2]));
         game.AnswerStore(buy);
 
         string[] conversions = coins > 0 ? ["conversion_1_purchase", "conversion_buy_coin_by_money"] : [];
@@ -164,7 +164,7 @@ public sealed class ShopTests
 
         for (var claims = 1; claims <= 3; claims++)
         {
-            DoubleClick(game, claim);
+            game.DoubleClick(claim);
             game.WatchVideo();
             game.Dismiss();
             Assert.Contains($"{claims}/3", game.Texts);
@@ -191,7 +191,7 @@ public sealed class ShopTests
         {
             Assert.True(game.Find<ShopNotificationIcon>().IsLit);
             game.OpenShop("keys");
-            DoubleClick(game, game.BuyButtonOf(FreeKey));
+            game.DoubleClick(game.BuyButtonOf(FreeKey));
             game.Run(0.5);
             Assert.False(game.Find<ShopNotificationIcon>().IsLit);
 
@@ -212,14 +212,8 @@ public sealed class ShopTests
     {
         var game = HeadlessGame.Launch(chips: 0, coins, language: Language.En);
         game.OpenShop(tab);
-        AnalyticsJournal.Current.Written += (tracked = []).Add;
+        tracked = game.RecordAnalytics();
         return game;
-    }
-
-    private static void DoubleClick(HeadlessGame game, Node button)
-    {
-        game.Click(button);
-        game.Click(button.WorldCenter);
     }
 
     private static string Text(string key) => Localization.GetLocalizeString(key);

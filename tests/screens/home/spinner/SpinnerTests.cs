@@ -134,6 +134,22 @@ public class SpinnerTests
     }
 
     [Fact]
+    public void AWheelThatEndsShrinkingBehindTheShopBringsNoBanner()
+    {
+        using var game = HeadlessGame.Launch();
+        game.RunUntil(() => game.All<BannerAdView>().Any());
+        game.OpenSpinner();
+
+        game.Click(game.Spinner.closeButton);
+        game.Run(0.2);
+        game.OpenShop();
+
+        Assert.Empty(game.All<BannerAdView>());
+        game.Dismiss();
+        Assert.Single(game.All<BannerAdView>());
+    }
+
+    [Fact]
     public void PrizesAreDrawnByTheirWeights()
     {
         using var host = new HeadlessHost();
