@@ -5,6 +5,9 @@ public sealed class Pointer
 {
     private const float DragThreshold = 10;
 
+    /// <summary>A press this soon after a click, and in the same place, is the second half of a double click.</summary>
+    private const double DoubleClickSeconds = 0.3;
+
     /// <summary>A held pointer moves in steps no longer than this, so that a quick slide skips no card.</summary>
     private const float SlideStep = 16;
 
@@ -16,6 +19,8 @@ public sealed class Pointer
     private Node? _dragged;
     private Vector2 _pressedAt;
     private Vector2 _lastDrag;
+    private (Node Listener, Vector2 Position, double Time)? _lastClick;
+    private bool _isStrayPress;
 
     internal Pointer(Node root) => _root = root;
 
@@ -57,6 +62,7 @@ public sealed class Pointer
         _pressedAt = Position;
         Log.Guard(Pressed);
         _pressed = NodeAt(Position);
+        _isStrayPress = IsDoubleClickOnAnother(_pressed?.ListenerOf(PointerAction.Click));
         Hover(enterAgain: true);
         Send(_pressed, PointerAction.Down);
     }
@@ -72,8 +78,8 @@ public sealed class Pointer
         Send(pressed, PointerAction.Up);
         if (dragged is not null)
             Send(dragged, PointerAction.DragEnd, _lastDrag);
-        else if (pressed?.ListenerOf(PointerAction.Click) == NodeAt(Position)?.ListenerOf(PointerAction.Click))
-            Send(pressed, PointerAction.Click);
+        else if (!_isStrayPress)
+            Click(pressed?.ListenerOf(PointerAction.Click));
         Log.Guard(Released);
     }
 
@@ -91,6 +97,22 @@ public sealed class Pointer
     {
         if (!IsDown)
             Hover(enterAgain: false);
+    }
+
+    /// <summary>The player did not aim at what a click has just brought up, be it a price tag or a dim layer.</summary>
+    private bool IsDoubleClickOnAnother(Node? listener) =>
+        _lastClick is { } first
+        && first.Listener != listener
+        && GameTime.Current.UnscaledNow - first.Time < DoubleClickSeconds
+        && Vector2.Distance(first.Position, Position) <= DragThreshold;
+
+    private void Click(Node? listener)
+    {
+        if (listener is null || listener != NodeAt(Position)?.ListenerOf(PointerAction.Click))
+            return;
+
+        _lastClick = (listener, Position, GameTime.Current.UnscaledNow);
+        Send(listener, PointerAction.Click);
     }
 
     private void Hover(bool enterAgain)

@@ -35,11 +35,5 @@ public sealed partial class HourlyGiftDialog
         AddCloseButton();
     }
 
-    /// <summary>Brings the next step's button in out of reach, or a double click would start its video.</summary>
-    private void PopRewardedButton()
-    {
-        _rewardedButton.ReceivesInput = false;
-        _rewardedButton.ScaleTo(1, 0.4f).From(0.6f).SetEase(Ease.OutBack)
-            .OnComplete(() => _rewardedButton.ReceivesInput = true);
-    }
+    private void PopRewardedButton() => _rewardedButton.ScaleTo(1, 0.4f).From(0.6f).SetEase(Ease.OutBack);
 }

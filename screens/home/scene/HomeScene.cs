@@ -75,9 +75,10 @@ public sealed partial class HomeScene : Dialog
 
     private void OnSpinnerStateChanged(bool isOpen)
     {
+        // A wheel that ends shrinking behind a dialog leaves the resuming, and so the banner, to that dialog's end.
         if (isOpen)
             OnPause();
-        else
+        else if (IsTopMost)
             OnResume();
     }
 

@@ -20,11 +20,6 @@ public sealed partial class ResumeDialog : Dialog
         this.RegisterService();
     }
 
-    // The second half of a double click on a mode's tile must not give the match up.
-    protected override void OnWillShow() => _newGameBtn.ReceivesInput = false;
-
-    protected override void OnShow() => _newGameBtn.ReceivesInput = true;
-
     private void Answer(Action? callback)
     {
         callback?.Invoke();

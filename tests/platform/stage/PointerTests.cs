@@ -25,6 +25,25 @@ public sealed class PointerTests
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(0.1, 0, false)]
+    [InlineData(0.1, 30, true)]
+    [InlineData(0.4, 0, true)]
+    public void WhatAClickBringsUpIsNotClickedByTheRestOfADoubleClick(double pause, float moved, bool clicked)
+    {
+        using var host = new HeadlessHost();
+        var (opener, opened, clicks) = (new Button().Sized(200), new Button().Sized(200).Hidden(), 0);
+        opener.Clicked += () => opened.Active = true;
+        opened.Clicked += () => clicks++;
+        host.Show(new Canvas(opener, opened));
+
+        host.Click(Vector2.Zero);
+        host.Run(pause);
+        host.Click(new Vector2(moved, 0));
+
+        Assert.Equal(clicked ? 1 : 0, clicks);
+    }
+
     [Fact]
     public void APressAndAQuickSlideEnterEachCardOnce()
     {

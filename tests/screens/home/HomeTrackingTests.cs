@@ -5,6 +5,12 @@ namespace Sambrola.Tests;
 /// <summary>What each thing that a player does at home tells analytics, word for word and in order.</summary>
 public sealed class HomeTrackingTests
 {
+    private static readonly string[] FieldOrder =
+    [
+        "scenename", "id", "result", "sinktype", "sourcetype", "itemname", "value", "rewardname", "buttonname",
+        "ad_format", "ad_result", "level_result", "game_mode", "level",
+    ];
+
     [Theory]
     [InlineData("home_settings", "setting_button", "conversion_scene_settings")]
     [InlineData("home_rules", "help_button", "open dialog_tutorial")]
@@ -198,6 +204,7 @@ public sealed class HomeTrackingTests
         return [.. journal.Select(entry => string.Join(' ', [entry.Name.Replace("track_", ""), .. Words(entry)]))];
 
         IEnumerable<string> Words(JournalEntry entry) => entry.Parameters
+            .OrderBy(field => Array.IndexOf(FieldOrder, field.Key))
             .Select(field => field.Key == "id" ? $"#{ids.IndexOf(field.Value) + 1}" : $"{field.Value}")
             .Where(word => word is not ("" or "soft_currency_done"));
     }

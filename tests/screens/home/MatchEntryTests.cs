@@ -79,9 +79,12 @@ public class MatchEntryTests
     {
         using var game = LeaveAMatch(PointMode.Casino, chips: 60_000);
         game.ClickMode(PointMode.Casino);
-        game.Step(3);
+        game.WaitFor<ResumeDialog>();
+        var newGameOverTile = game.ButtonSaying("resume_new_game")!.WorldCenter with { X = -60 };
+        game.Dismiss();
 
-        game.Click(game.Find<Button>(button => button.Name == "resume_new_game").WorldCenter);
+        game.DoubleClick(newGameOverTile);
+        game.WaitFor<ResumeDialog>(within: 1);
 
         Assert.True(Database.GameModeSaveData.HasSavedGame(PointMode.Casino));
     }

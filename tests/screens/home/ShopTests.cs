@@ -31,7 +31,7 @@ public sealed class ShopTests
         Assert.Equal([$"{price}", $"{chips + keys}"], Values(tracked));
 
         // The last coins are enough.
-        game.Run(0.5);
+        game.Dismiss();
         game.Click(game.BuyButtonOf(pack));
         game.Relaunch(killed: true);
         Assert.Equal((0, 2 * chips, 2 * keys), Wallet);
@@ -192,7 +192,7 @@ public sealed class ShopTests
             Assert.True(game.Find<ShopNotificationIcon>().IsLit);
             game.OpenShop("keys");
             game.DoubleClick(game.BuyButtonOf(FreeKey));
-            game.Run(0.5);
+            game.Dismiss();
             Assert.False(game.Find<ShopNotificationIcon>().IsLit);
 
             game.Relaunch(killed: true);
