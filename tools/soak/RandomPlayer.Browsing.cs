@@ -94,13 +94,8 @@ public sealed partial class RandomPlayer
             ClickOnce(point);
     }
 
-    private static IEnumerable<Node> ControlsOf(Node node)
-    {
-        if (!node.IsVisible)
-            return [];
-        var below = node.Children.SelectMany(ControlsOf);
-        return node is Button or TextField or ScrollView or SpinnerCircle or UnfixedCard ? below.Prepend(node) : below;
-    }
+    private IEnumerable<Node> ControlsOf(Node screen) =>
+        _game.All<Node>(screen).Where(node => node is Button or TextField or ScrollView or SpinnerCircle or UnfixedCard);
 
     private static string PlaceOf(Node node) =>
         node is Dialog or { Parent: null } ? node.Name : $"{PlaceOf(node.Parent)}/{node.SiblingIndex}";

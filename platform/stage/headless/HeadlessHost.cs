@@ -32,8 +32,22 @@ public class HeadlessHost : HeadlessLoop
     }
 
     /// <summary>The visible nodes of a type, in drawing order.</summary>
-    public IEnumerable<T> All<T>(Node? within = null) where T : Node =>
-        (within ?? Stage.Root).SelfAndDescendants().OfType<T>().Where(node => node.IsVisible);
+    public IEnumerable<T> All<T>(Node? within = null) where T : Node
+    {
+        List<T> found = [];
+        Collect(within ?? Stage.Root);
+        return found;
+
+        void Collect(Node node)
+        {
+            if (!node.IsVisible)
+                return;
+            if (node is T match)
+                found.Add(match);
+            for (var i = 0; i < node.Children.Count; i++)
+                Collect(node.Children[i]);
+        }
+    }
 
     /// <summary>The top-most visible node of a type.</summary>
     public T Find<T>(Func<T, bool>? match = null) where T : Node =>
