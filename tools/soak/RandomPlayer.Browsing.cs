@@ -15,6 +15,12 @@ public sealed partial class RandomPlayer
         if (Dialog.TopMost is not { IsDestroyed: false } screen)
             return;
 
+        if (screen is HomeScene && _game.Spinner is { IsMaximized: true, flickHint.Active: true } && Chance(0.8f))
+        {
+            Use(_game.Spinner.mainCircleUI);
+            return;
+        }
+
         var controls = ControlsOf(screen).Where(control => _game.PointOn(control) is not null).ToList();
         if (controls.Count == 0)
             return;

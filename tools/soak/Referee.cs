@@ -1,6 +1,3 @@
-using Sambrola.Services;
-using StateType = Script.GamePlay.StateType;
-
 namespace Sambrola.Tools;
 
 /// <summary>Watches every frame of a game, across its launches, and fails the run when a promise is broken.</summary>
@@ -11,6 +8,9 @@ public sealed partial class Referee
 
     /// <summary>The longest that the table may stand still, or the game show nothing to click, in seconds.</summary>
     private const double Patience = 20;
+
+    /// <summary>A search of the whole stage costs more than a frame of the game.</summary>
+    private const int FramesBetweenSearches = 10;
 
     private readonly HeadlessGame _game;
     private readonly Coverage _coverage;
@@ -45,35 +45,51 @@ public sealed partial class Referee
         (_tableStillFor, _nothingToClickFor) = (0, 0);
         FollowCards();
         FollowWallet();
+        AudioMixer.Current.Played += (_, clip) => _coverage.Count("sounds", clip.Name);
         FrameLoop.Current.On(FramePhase.Layout, WatchFrame);
     }
 
     private void WatchFrame()
     {
-        var delta = GameTime.Current.UnscaledDelta;
-        Seconds += delta;
+        var time = GameTime.Current;
+        Seconds += time.UnscaledDelta;
         GameFault.Unless(_complaint is null, () => $"The log says: {_complaint}");
-        if (_screen != Dialog.TopMost && (_screen = Dialog.TopMost) is { } screen)
-            _coverage.Count(Screens, screen.GetType().Name);
-
-        var hasInput = _game.Overlay is not null
-            || (Dialog.TopMost is { IsOpen: true, IsDestroyed: false } and not WaitingDialog && !_game.IsSwitchingScenes);
-        _nothingToClickFor = hasInput ? 0 : _nothingToClickFor + delta;
-        GameFault.Unless(_nothingToClickFor < Patience, () => $"There is nothing to click; on top is {Dialog.TopMost}.");
-
+        WatchScreens(time);
         if (_game.Stage.Scene is GameScene { IsTopMost: true, IsOpen: true } table)
-        {
-            _tableStillFor = WaitsForPlayer(table) ? 0 : _tableStillFor + delta;
-            GameFault.Unless(_tableStillFor < Patience, () => $"The match has stalled in {table.CurrentState}.");
-            CompareCards(table);
-        }
+            WatchTable(table, time);
         else
-        {
             _tableStillFor = 0;
+    }
+
+    private void WatchScreens(GameTime time)
+    {
+        var top = Dialog.TopMost;
+        if (top is not null && top != _screen)
+            _coverage.Count(Screens, (_screen = top).GetType().Name);
+
+        var isUsable = top is { IsOpen: true, IsDestroyed: false } and not WaitingDialog && !_game.IsSwitchingScenes;
+        _nothingToClickFor = isUsable || _game.Overlay is not null ? 0 : _nothingToClickFor + time.UnscaledDelta;
+        GameFault.Unless(_nothingToClickFor < Patience, () => $"There is nothing to click; on top is {top}.");
+
+        if (isUsable && time.Frame % FramesBetweenSearches == 0)
+        {
+            var front = _game.All<Dialog>().LastOrDefault(dialog => dialog.IsOpen);
+            GameFault.Unless(front is null || front == top || top is { Alpha: 0 },
+                () => $"The game goes on in {top}, but {front} is in front.");
         }
     }
 
-    private bool WaitsForPlayer(GameScene table) =>
-        table.PlayerGambler is { IsMyTurn: true, PlayButton.IsVisible: true }
-        || ((table.CurrentState == StateType.GameOver || Config.DemoPlay) && _game.ButtonSaying("table_go_home") is not null);
+    private void WatchTable(GameScene table, GameTime time)
+    {
+        _tableStillFor += time.UnscaledDelta;
+        if (table.PlayerGambler is { IsMyTurn: true, PlayButton.IsVisible: true }
+            || (time.Frame % FramesBetweenSearches == 0 && _game.ButtonSaying("table_go_home") is not null))
+        {
+            _tableStillFor = 0;
+        }
+
+        GameFault.Unless(_tableStillFor < Patience, () => $"The match has stalled in {table.CurrentState}.");
+        GameFault.Unless(Config.DemoPlay == _game.Mode is DemoMode, () => "The demo and a real match are mixed up.");
+        CompareCards(table);
+    }
 }
