@@ -15,9 +15,9 @@ public sealed partial class RandomPlayer
         if (Dialog.TopMost is not { IsDestroyed: false } screen)
             return;
 
-        if (screen is HomeScene && _game.Spinner is { IsMaximized: true, flickHint.Active: true } && Chance(0.8f))
+        if (Attraction(screen) is { } attraction && Chance(0.6f))
         {
-            Use(_game.Spinner.mainCircleUI);
+            Use(attraction);
             return;
         }
 
@@ -42,6 +42,17 @@ public sealed partial class RandomPlayer
             Use(_dice.Pick([.. ControlsOf(menu).DefaultIfEmpty(menu)]));
         }
     }
+
+    /// <summary>What a screen is there for, which takes more than one try in many to get through.</summary>
+    private Node? Attraction(Dialog screen) => screen switch
+    {
+        HomeScene when _game.Spinner is { IsMaximized: true } spinner =>
+            spinner.flickHint.Active ? spinner.mainCircleUI : _game.All<TextButton>(spinner).FirstOrDefault(),
+        FeedbackDialog => _game.All<TextField>(screen).FirstOrDefault(),
+        BettingDialog when _mood == Mood.Playing => _game.ButtonSaying("ok"),
+        ResumeDialog when _mood == Mood.Playing => _game.ButtonSaying("resume_continue"),
+        _ => null,
+    };
 
     private void Use(Node control)
     {

@@ -60,6 +60,7 @@ public static class Soak
         1 => HeadlessGame.Launch(chips: 200_000, coins: 100, keys: 4, matches: 5, language: Language.En, seed: seed),
         2 => HeadlessGame.Install(seed),
         3 => HeadlessGame.Launch(chips: 7_000, coins: 0, matches: 2, seed: seed),
-        _ => HeadlessGame.Launch(chips: 40_000_000, coins: 9_000, keys: 20, matches: 50, vip: seed % 8 == 0, seed: seed),
+        _ => HeadlessGame.Launch(chips: 40_000_000, coins: 9_000, keys: 20, matches: 50, vip: seed % 8 == 0, seed: seed,
+            prepare: new Spinner.SaveData { SpinCount = Spinner.SaveData.MAX_SPIN_COUNT_TO_JACKPOT - 1 }.Save),
     };
 }

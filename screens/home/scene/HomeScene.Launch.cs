@@ -42,6 +42,13 @@ public sealed partial class HomeScene
             queue.Add(ServiceLocator.Require<VipDialog>());
         if (Constant.Features.RatingDialogCanShow)
             queue.Add(ServiceLocator.Require<RatingDialog>());
-        this.After(LaunchDialogsDelay, queue.Show);
+
+        // A match that was entered in this moment would be played beneath the rest of the queue.
+        ReceivesInput = false;
+        this.After(LaunchDialogsDelay, () =>
+        {
+            ReceivesInput = true;
+            queue.Show();
+        });
     }
 }

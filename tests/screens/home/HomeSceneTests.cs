@@ -52,6 +52,19 @@ public class HomeSceneTests
     }
 
     [Fact]
+    public void NothingCanBeBegunBeneathTheLaunchDialogs()
+    {
+        using var game = HeadlessGame.Launch();
+        game.Relaunch();
+        game.RunUntil(() => game.Stage.Scene is HomeScene && !game.IsSwitchingScenes);
+
+        game.Click(game.Find<ModeTile>().WorldCenter);
+        game.Run(0.6);
+
+        Assert.Equal([typeof(WelcomeBack), typeof(HourlyGiftDialog), typeof(RatingDialog)], DismissAll(game));
+    }
+
+    [Fact]
     public void TheMenuAndTheShopButtonLeadWhereTheySay()
     {
         using var game = HeadlessGame.Launch();
