@@ -21,6 +21,9 @@ public static partial class Constant
 
     public static Atlas LoadFrontCardsAtlas(int styleIndex) => CardFaces.Load(ATLAS_FRONT_CARD_STYLES[styleIndex]);
 
+    /// <summary>The face that stands for a style: its king of hearts.</summary>
+    public static Sprite LoadFrontCardPreview(int styleIndex) => LoadFrontCardsAtlas(styleIndex)["K-1"];
+
     public static Sprite? LoadBackCardsSprite(int styleIndex) =>
         Atlas.Load(ATLAS_CARD_BACK).GetSprite($"card-back-{styleIndex}");
 

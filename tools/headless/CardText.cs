@@ -3,11 +3,7 @@ namespace Sambrola.Tools;
 /// <summary>Cards as text for tests and tools: <c>Cards("3♠ 4♦ 5♣")</c>, and back again.</summary>
 public static class CardText
 {
-    private static readonly Dictionary<string, Card> Deck =
-        Enumerable.Range(0, 52).Select(index => new Card(index)).ToDictionary(card => card.ToString());
-
-    public static CardCollection Cards(string text) => CardCollection.Create(
-        Array.ConvertAll(text.Split(' ', StringSplitOptions.RemoveEmptyEntries), card => Deck[card]));
+    public static CardCollection Cards(string text) => CardCollection.Create(CardNotation.Parse(text));
 
     /// <summary>The cards lowest first, as <see cref="Cards"/> reads them.</summary>
     public static string AsText(this CardCollection cards) => string.Join(' ', cards.cards());

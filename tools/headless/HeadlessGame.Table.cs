@@ -150,9 +150,15 @@ public sealed partial class HeadlessGame
     /// <summary>Leaves by the menu and waits for the home screen, closing an interstitial on the way.</summary>
     public void LeaveTable()
     {
+        HeadHome();
+        ReachHome();
+    }
+
+    /// <summary>As <see cref="LeaveTable"/>, but only as far as the home screen's first frame.</summary>
+    public void HeadHome()
+    {
         ChooseFromMenu("table_leave");
         WaitThroughAds(() => Stage.SceneName == Constant.SCENE_HOME);
-        ReachHome();
     }
 
     /// <summary>Waits for something, and closes every full-screen ad that comes meanwhile.</summary>

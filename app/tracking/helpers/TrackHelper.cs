@@ -17,14 +17,24 @@ public static class TrackHelper
     public static void TrackMinusSoftCurrency(long minus, CategoryKeys category, SinkTypeKeys softCurrency) =>
         TrackSpent(category, softCurrency, minus, ManagerFirebase.GenerateRandomTrackId());
 
+    /// <summary>So much of one thing given for so much of another.</summary>
+    public static void TrackExchange(
+        CategoryKeys category, SinkTypeKeys sink, long spent, SourceTypeKeys source, long gained)
+    {
+        var id = ManagerFirebase.GenerateRandomTrackId();
+        TrackSpent(category, sink, spent, id);
+        TrackGained(category, source, gained, id);
+    }
+
     /// <summary>A gain that a rewarded video earned.</summary>
     public static void TrackAdRewardedSoftCurrency(long added, CategoryKeys category, RewardName softCurrency)
     {
-        var id = ManagerFirebase.GenerateRandomTrackId();
-        Tracker.Send(new BundleTrackReward(category, ResultKeys.Reward.Claimed, softCurrency));
-        TrackSpent(category, SinkTypeKeys.RewardedAd, 1, id);
-        TrackGained(category, softCurrency.ToSourceType(), added, id);
+        TrackReward(category, softCurrency);
+        TrackExchange(category, SinkTypeKeys.RewardedAd, 1, softCurrency.ToSourceType(), added);
     }
+
+    public static void TrackReward(CategoryKeys category, RewardName reward) =>
+        Tracker.Send(new BundleTrackReward(category, ResultKeys.Reward.Claimed, reward));
 
     /// <summary>The player abandons a saved match from the home screen.</summary>
     public static void TrackQuitGame(GameModeKeys gameMode, long penalty)
@@ -42,7 +52,8 @@ public static class TrackHelper
 
     public static void TrackOpen(CategoryKeys categoryName) => Tracker.Send(new BundleTrackOpen(categoryName));
 
-    private static void TrackSpent(CategoryKeys category, SinkTypeKeys sink, long value, string id) =>
+    /// <summary>One half of an exchange whose other half shares its id.</summary>
+    public static void TrackSpent(CategoryKeys category, SinkTypeKeys sink, long value, string id) =>
         Tracker.Send(new BundleTrackSoftCurrency(
             category, ResultKeys.SoftCurrency.Done, sink, SourceTypeKeys.Null, value, id));
 

@@ -87,7 +87,7 @@ public class HeadlessHost : HeadlessLoop
         Click(point);
     }
 
-    /// <summary>Presses at the first point, moves through the others a frame apart, releases and runs a frame.</summary>
+    /// <summary>Presses at the first point, visits the others a frame apart, releases and runs a frame.</summary>
     public void Drag(params ReadOnlySpan<Vector2> path)
     {
         Stage.Pointer.MoveTo(path[0]);
@@ -142,7 +142,7 @@ public class HeadlessHost : HeadlessLoop
     }
 
     private Vector2 Reach(Node node) => PointOn(node) ?? throw new InvalidOperationException(
-        $"{node} cannot be clicked; on top there is {Stage.Pointer.NodeAt(node.WorldCenter)?.ToString() ?? "nothing"}.");
+        $"{node} cannot be clicked; on top is {Stage.Pointer.NodeAt(node.WorldCenter)?.ToString() ?? "nothing"}.");
 
     private void StartGame(Action? prepare)
     {

@@ -11,15 +11,10 @@ public class Panel : Column
         (Width, Gap, BlocksPointer) = (width, 24, true);
         Padding = new Insets(Margin, title is null ? 56 : 76, Margin, Margin);
         this.Backed(Theme.Art["panel"]);
-        if (title is null)
-            return;
-
-        title.Wraps = false;
-        Add(new Image("ribbon").Wide(Math.Clamp(width - 176, 320, 520)).CenterOn(Anchor.Top, 0, -20))
-            .Add(title.Stretch(new Insets(64, 14, 64, 26)));
+        if (title is not null)
+            Add(new Ribbon(title).Wide(Math.Clamp(width - 176, 320, 520)).CenterOn(Anchor.Top, 0, -20));
     }
 
     /// <summary>Puts the round cross on the frame's upper right corner.</summary>
-    public Button AddCloseButton() =>
-        Add(new Button(new Image("button-close")) { Name = "Close" }.CenterOn(Anchor.TopRight, -28, -26));
+    public Button AddCloseButton() => Add(new CrossButton().CenterOn(Anchor.TopRight, -28, -26));
 }

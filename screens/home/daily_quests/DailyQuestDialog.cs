@@ -24,17 +24,6 @@ public sealed partial class DailyQuestDialog : Dialog
 
     protected override void OnDestroy() => DailyQuestData.Data.Save();
 
-    private static void TrackNewQuestByCoin()
-    {
-        var analytics = ServiceLocator.GetService<ManagerFirebase>();
-        var id = ManagerFirebase.GenerateRandomTrackId();
-        const ResultKeys.SoftCurrency done = ResultKeys.SoftCurrency.Done;
-        analytics?.Track(
-            new BundleTrackSoftCurrency(Place, done, SinkTypeKeys.Coin, SourceTypeKeys.Null, NEW_QUEST_COIN, id));
-        analytics?.Track(new BundleTrackSoftCurrency(Place, done, SinkTypeKeys.Null, SourceTypeKeys.Item, 1, id));
-        TrackConversionRelatedHelper.TrackNewQuestByCoin();
-    }
-
     private void NewQuestByCoin()
     {
         if (Database.PlayerData.Coin < NEW_QUEST_COIN)
@@ -45,14 +34,12 @@ public sealed partial class DailyQuestDialog : Dialog
 
         Database.PlayerData.Coin -= NEW_QUEST_COIN;
         StartNewDay();
-        TrackNewQuestByCoin();
+        TrackHelper.TrackExchange(Place, SinkTypeKeys.Coin, NEW_QUEST_COIN, SourceTypeKeys.Item, 1);
+        TrackConversionRelatedHelper.TrackNewQuestByCoin();
     }
 
-    private void NewQuestByAds() => ServiceLocator.Require<ManagerAdmob>().ShowVideoReward(Place, watched =>
+    private void NewQuestByAds() => General.OfferVideo(Place, () =>
     {
-        if (!watched)
-            return;
-
         StartNewDay();
         TrackHelper.TrackAdRewardedSoftCurrency(1, Place, RewardName.NewQuest);
         TrackMonetizationHelper.TrackWatchAdNewDailyQuest();

@@ -48,13 +48,12 @@ public sealed partial class QuestBox : Node
             Data.rewardAmount, CategoryKeys.DailyQuestDialog, SinkTypeKeys.Null, SourceTypeKeys.Chip);
     }
 
-    private void ClaimRewardx3() =>
-        ServiceLocator.Require<ManagerAdmob>().ShowVideoReward(CategoryKeys.DailyQuestItem, watched =>
-        {
-            var chips = CHIP_MULTIPLIER * Data.rewardAmount;
-            if (watched && TryPay(chips, AudioManager.Current.Sfx_BigWin))
-                TrackHelper.TrackAdRewardedSoftCurrency(chips, CategoryKeys.DailyQuestDialog, RewardName.Chip);
-        });
+    private void ClaimRewardx3() => General.OfferVideo(CategoryKeys.DailyQuestItem, () =>
+    {
+        var chips = CHIP_MULTIPLIER * Data.rewardAmount;
+        if (TryPay(chips, AudioManager.Current.Sfx_BigWin))
+            TrackHelper.TrackAdRewardedSoftCurrency(chips, CategoryKeys.DailyQuestDialog, RewardName.Chip);
+    });
 
     private bool TryPay(int chips, AudioClip fanfare)
     {

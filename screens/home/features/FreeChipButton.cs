@@ -11,12 +11,10 @@ public sealed class FreeChipButton(CategoryKeys category, bool chipLimit = false
     protected override void CheckValid() =>
         Active = Constant.Features.FreeChipCanShow && (!chipLimit || Database.PlayerData.Chip < ChipLimit);
 
-    protected override void OnBtnClicked() => ServiceLocator.Require<ManagerAdmob>().ShowVideoReward(Category, Pay);
+    protected override void OnBtnClicked() => General.OfferVideo(Category, Pay);
 
-    private void Pay(bool earned)
+    private void Pay()
     {
-        if (!earned)
-            return;
         Database.PlayerData.Chip += Reward;
         ServiceLocator.Require<ConfirmDialog>().SetOk(Localization.Format("received_money_with_amount", Reward)).Show();
         TrackHelper.TrackAdRewardedSoftCurrency(Reward, Category, RewardName.Chip);

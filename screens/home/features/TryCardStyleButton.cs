@@ -6,9 +6,5 @@ public sealed class TryCardStyleButton(CategoryKeys category)
 {
     protected override void CheckValid() => Active = Constant.Features.TryCardCanShow;
 
-    protected override void OnBtnClicked() => ServiceLocator.Require<ManagerAdmob>().ShowVideoReward(Category, earned =>
-    {
-        if (earned)
-            TryCard.BeginToTry(Category);
-    });
+    protected override void OnBtnClicked() => General.OfferVideo(Category, () => TryCard.BeginToTry(Category));
 }

@@ -29,16 +29,9 @@ public sealed partial class HourlyGiftDialog : Dialog
         if (Offered is not { } gift)
             return;
         if (gift.ClaimType == Free)
-        {
             Give(gift);
-            return;
-        }
-
-        ServiceLocator.Require<ManagerAdmob>().ShowVideoReward(CategoryKeys.HourlyGiftDialog, earned =>
-        {
-            if (earned)
-                Give(gift);
-        });
+        else
+            General.OfferVideo(CategoryKeys.HourlyGiftDialog, () => Give(gift));
     }
 
     protected override void OnAwake()

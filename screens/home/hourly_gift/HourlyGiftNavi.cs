@@ -11,7 +11,7 @@ public sealed class HourlyGiftNavi : Node
     public HourlyGiftNavi(HourlyGiftItem item, int step)
     {
         var heapHeight = 116 + 9 * step;
-        var rays = new Image("rays").Sized(224).CenterOn(Anchor.Bottom, 0, heapHeight - 20);
+        var rays = new TurningRays().Sized(224).CenterOn(Anchor.Bottom, 0, heapHeight - 20);
         var sunlit = new Node(rays) { ClipsChildren = true, ClipRadius = 12 };
         this.Sized(144, 184 + 18 * step).With(
             new Image("tile").Stretch(),
@@ -21,7 +21,6 @@ public sealed class HourlyGiftNavi : Node
             _claimedStamp = new Image("checkbox-on").Sized(56).CenterOn(Anchor.Bottom, 0, heapHeight - 8).Hidden());
         if (item.ClaimType == HourlyGiftItem.ItemClaimType.Rewarded)
             Add(new Image("tag").Sized(64, 32).CenterOn(Anchor.Bottom, 0, 2)).Add(new Image("glyph-video").Sized(28));
-        EveryFrame(() => rays.Rotation += 20 * GameTime.Current.Delta);
     }
 
     /// <summary>Whether this is the step that the ladder stands at.</summary>

@@ -1,5 +1,4 @@
 using Helper;
-using Currency = Game.GameEvents.PlayerDataChangedEvent.WhatChange;
 
 namespace Game.UI;
 
@@ -33,10 +32,7 @@ public sealed partial class HomeScene
             new Image("logo").At(0, 172),
             new Row(_scoreModeBtn, _casinoModeBtn, _countCardModeBtn) { Gap = 24 }.At(0, -104),
             new SafeAreaAdjust(
-                new Row(
-                    new ResourceStat(Currency.Chip, width: 200),
-                    new ResourceStat(Currency.Coin),
-                    new ResourceStat(Currency.Key, width: 144)).Pin(Anchor.Top, 0, -20),
+                new WalletBar().Pin(Anchor.Top, 0, -20),
                 new Column(
                     new HourlyGiftButton(Here),
                     new DailyQuestButton(Here),

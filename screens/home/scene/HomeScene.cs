@@ -85,7 +85,7 @@ public sealed partial class HomeScene : Dialog
     private void ShowBanner()
     {
         if (_spinner.IsMaximized || VipData.Data.VipActivated)
-            ServiceLocator.Require<ManagerAdmob>().HideBanner(BannerType.Normal);
+            General.HideBannerAtBottom();
         else
             General.TryShowBannerAtBottom();
     }

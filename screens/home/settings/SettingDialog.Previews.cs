@@ -2,8 +2,6 @@ namespace Game.UI;
 
 public sealed partial class SettingDialog
 {
-    private const string PreviewFace = "K-1";
-
     private static void ShowStylePosition(SettingTile tile, int styleIndex)
     {
         var styles = SelectableStyles;
@@ -25,7 +23,7 @@ public sealed partial class SettingDialog
 
     private void LoadFrontCardByIndex(int index)
     {
-        _frontCardImg.Sprite = Constant.LoadFrontCardsAtlas(index)[PreviewFace];
+        _frontCardImg.Sprite = Constant.LoadFrontCardPreview(index);
         ShowStylePosition(_frontCardBtn, index);
     }
 

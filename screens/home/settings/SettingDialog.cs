@@ -47,7 +47,7 @@ public sealed partial class SettingDialog : Dialog
 
     protected override void OnShow()
     {
-        ServiceLocator.GetService<ManagerAdmob>()?.HideBanner(BannerType.Normal);
+        General.HideBannerAtBottom();
         TrackConversionRelatedHelper.TrackOpen(CategoryKeys.SettingsDialog);
     }
 

@@ -1,5 +1,3 @@
-using static Game.GameEvents.PlayerDataChangedEvent;
-
 namespace Script.Shop;
 
 public sealed partial class ShopDialog
@@ -8,7 +6,7 @@ public sealed partial class ShopDialog
     private const int StallLengths = 8;
 
     private readonly ShopToggle[] _shopTabToggle;
-    private readonly Button _closeBtn = new(new Image("button-close").Sized(68)) { Name = "Close" };
+    private readonly Button _closeBtn = new CrossButton(68);
 
     public ShopDialog()
     {
@@ -25,20 +23,14 @@ public sealed partial class ShopDialog
             new Image(ShopArt.Atlas["wall"]) { Fit = ImageFit.Cover, BlocksPointer = true }.CoverWindow(),
             AcrossTheStall("counter").At(0, -398),
             AcrossTheStall("awning").At(0, 378),
-            new Image("ribbon").Wide(392).Pin(Anchor.TopLeft, 24, -4).With(
-                new LocalizeText("shop_title", Theme.Title) { Wraps = false }.Stretch(new Insets(64, 14, 64, 26))),
-            Wallet().Pin(Anchor.TopRight, -104, -2),
+            new Ribbon(new LocalizeText("shop_title", Theme.Title)).Wide(392).Pin(Anchor.TopLeft, 24, -4),
+            new WalletBar { Padding = new Insets(40, 18, 40, 22) }
+                .Backed(Theme.Art["board"]).Pin(Anchor.TopRight, -104, -2),
             _closeBtn.Pin(Anchor.TopRight, -20, -10),
             new Row([.. tabs.Toggles]).At(0, 208));
         AddRange([.. _shopTabToggle.Select(tab => tab.shopItemContainer)]);
         CardStyleTab.SetOn(true);
     }
-
-    private static Row Wallet() =>
-        new Row(new ResourceStat(WhatChange.Coin), new ResourceStat(WhatChange.Chip), new ResourceStat(WhatChange.Key))
-        {
-            Padding = new Insets(40, 18, 40, 22),
-        }.Backed(Theme.Art["board"]);
 
     private static Row AcrossTheStall(string sprite) =>
         // The lengths overlap by a hair, which hides their seams at any scale.

@@ -42,7 +42,7 @@ public sealed partial class ShopDialog : Dialog
     {
         TrackHelper.TrackOpen(CategoryKeys.ShopDialog);
         TrackConversionRelatedHelper.TrackOpen(CategoryKeys.ShopDialog);
-        ServiceLocator.Require<ManagerAdmob>().HideBanner(BannerType.Normal);
+        General.HideBannerAtBottom();
     }
 
     private static void Fill(ShopToggle tab, IEnumerable<ShopItem> items, Func<ShopItem, ShopPageEntry> template)

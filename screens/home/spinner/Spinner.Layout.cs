@@ -11,7 +11,7 @@ public sealed partial class Spinner
     private const float CardX = 478;
 
     public readonly Box dimLayer = new(Theme.Dim.WithAlpha(0.86f)) { BlocksPointer = true };
-    public readonly Button closeButton = new(new Image("button-close").Sized(72)) { Name = "Close" };
+    public readonly Button closeButton = new CrossButton(72);
     public readonly SpinnerCircle mainCircleUI;
     public readonly SpinnerSlide spinnerSlide = new();
     public readonly SpinnerNotificationIcon notificationIcon = new();
@@ -29,17 +29,7 @@ public sealed partial class Spinner
     public readonly SpinnerOutOfKeyAdPanel outOfKeyPanel = new();
     public readonly IReadOnlyList<ParticleSystem> starParticles = [Stars(x: -250, 98), Stars(x: 250, 82)];
 
-    public readonly ParticleSystem spinnerParticle = new(Theme.Art["sparkle"])
-    {
-        Size = new Vector2(820),
-        Loops = true,
-        Rate = 4,
-        StartSpeed = 40,
-        StartSize = 170,
-        LifeSeconds = 1.2f,
-        Spin = 90,
-        SizeOverLife = new((0, 0), (0.4f, 1), (1, 0)),
-    };
+    public readonly Glitter spinnerParticle = new Glitter(rate: 4, size: 170).Sized(820);
 
     /// <summary>The pointers' swing over the reel's run: full until it all but rests.</summary>
     public readonly Curve sticksCurve = new((0, 1), (0.96f, 0.8f), (1, 0));

@@ -6,10 +6,10 @@ public sealed partial class TutorialDialog
     private const float PageWidth = 2 * (TutorialEntryCardRow.Half + TutorialEntryCardRow.Margin);
     private const float PageHeight = 536;
 
-    private readonly List<Toggle> _tabToggles = [];
-    private readonly List<ScrollView> _pageLayouts = [];
-    private readonly Button _backBtn;
-    private readonly Button _playTutorialBtn;
+    private readonly List<Toggle> tabToggles = [];
+    private readonly List<ScrollView> pageLayouts = [];
+    private readonly Button backBtn;
+    private readonly Button playTutorialBtn;
 
     public TutorialDialog()
     {
@@ -20,16 +20,16 @@ public sealed partial class TutorialDialog
             [Note("bomb", "tutorial_note_bombs"), .. Rows(TutorialRules.Bombs), new BombValueTable()]);
         AddPage("tutorial_tab_instant_wins",
             [Note("icon-trophy", "tutorial_note_instant_wins"), .. Rows(TutorialRules.InstantWins)]);
-        new ToggleGroup(_tabToggles).Toggles[0].IsOn = _pageLayouts[0].Active = true;
+        new ToggleGroup(tabToggles).Toggles[0].IsOn = pageLayouts[0].Active = true;
 
-        _playTutorialBtn = new LocalizeButton("tutorial_play", Theme.Primary, "glyph-play").Sized(SideWidth, 72);
+        playTutorialBtn = new LocalizeButton("tutorial_play", Theme.Primary, "glyph-play").Sized(SideWidth, 72);
         var mascot = new Image(Constant.LoadEmotions()["think"]).Sized(144);
         var side = new Node(
-            new Column([.. _tabToggles]) { Gap = 8 }.Pin(Anchor.Top),
-            new Column(mascot, _playTutorialBtn) { Gap = 8 }.Pin(Anchor.Bottom)).Sized(SideWidth, PageHeight);
-        var pages = new Node([.. _pageLayouts]).Sized(PageWidth, PageHeight);
+            new Column([.. tabToggles]) { Gap = 8 }.Pin(Anchor.Top),
+            new Column(mascot, playTutorialBtn) { Gap = 8 }.Pin(Anchor.Bottom)).Sized(SideWidth, PageHeight);
+        var pages = new Node([.. pageLayouts]).Sized(PageWidth, PageHeight);
         var window = AddWindow("tutorial_title", width: 1200, new Row(side, pages) { Gap = 24 });
-        _backBtn = window.At(0, -10).AddCloseButton();
+        backBtn = window.At(0, -10).AddCloseButton();
     }
 
     private static Node[] Rows(IEnumerable<TutorialRule> rules) =>
@@ -50,7 +50,7 @@ public sealed partial class TutorialDialog
 
     private void AddPage(string tabKey, Node[] content)
     {
-        _tabToggles.Add(new Tab(new LocalizeText(tabKey, Theme.Heading)) { Name = tabKey }.Sized(SideWidth, 64));
-        _pageLayouts.Add(new ScrollView(new Column(content) { Gap = 8 }).Sized(PageWidth, PageHeight).Hidden());
+        tabToggles.Add(new Tab(new LocalizeText(tabKey, Theme.Heading)) { Name = tabKey }.Sized(SideWidth, 64));
+        pageLayouts.Add(new ScrollView(new Column(content) { Gap = 8 }).Sized(PageWidth, PageHeight).Hidden());
     }
 }

@@ -3,8 +3,8 @@ namespace Game.UI;
 /// <summary>The rules on four pages, and the way into the demo match.</summary>
 public sealed partial class TutorialDialog : Dialog
 {
-    public IReadOnlyList<Toggle> Tabs => _tabToggles;
-    public IReadOnlyList<ScrollView> Pages => _pageLayouts;
+    public IReadOnlyList<Toggle> Tabs => tabToggles;
+    public IReadOnlyList<ScrollView> Pages => pageLayouts;
 
     public static void OnBackBtnClicked() => ServiceLocator.Require<TutorialDialog>().Hide();
 
@@ -23,16 +23,16 @@ public sealed partial class TutorialDialog : Dialog
             return;
 
         ServiceLocator.GetService<AudioManager>()?.PlaySfxButtonClick();
-        foreach (var (page, tab) in _pageLayouts.Zip(_tabToggles))
+        foreach (var (page, tab) in pageLayouts.Zip(tabToggles))
             (page.Active, page.Offset) = (tab == sender, 0);
     }
 
     protected override void OnAwake()
     {
         DisableWhenHidden = true;
-        _backBtn.WhenClicked(OnBackBtnClicked);
-        _playTutorialBtn.WhenClicked(OnTutorialBtnClicked);
-        foreach (var tab in _tabToggles)
+        backBtn.WhenClicked(OnBackBtnClicked);
+        playTutorialBtn.WhenClicked(OnTutorialBtnClicked);
+        foreach (var tab in tabToggles)
             tab.Changed += value => OnToggleClicked(value, tab);
         this.RegisterService();
     }
@@ -40,6 +40,6 @@ public sealed partial class TutorialDialog : Dialog
     protected override void OnShow()
     {
         TrackHelper.TrackOpen(CategoryKeys.TutorialDialog);
-        ServiceLocator.Require<ManagerAdmob>().HideBanner(BannerType.Normal);
+        General.HideBannerAtBottom();
     }
 }

@@ -14,6 +14,7 @@ public static class TutorialRules
         new("tutorial_basics_casino"),
         new("tutorial_basics_count_card"),
         new("tutorial_basics_frozen"),
+        new("tutorial_basics_instant_win"),
     ];
 
     public static readonly IReadOnlyList<TutorialRule> Combinations =

@@ -29,7 +29,7 @@ public sealed partial class VipDialog : Dialog
         _claims.Active = VipData.Data.VipActivated;
         SetClaimable(claimKeyButton, KeyAvailable);
         SetClaimable(claimChipButton, ChipAvailable);
-        ServiceLocator.Require<ManagerAdmob>().HideBanner(BannerType.Normal);
+        General.HideBannerAtBottom();
         _showcase.Present();
     }
 

@@ -60,10 +60,9 @@ public static class TryCard
 
     private static void Track(CategoryKeys category)
     {
-        var analytics = ServiceLocator.GetService<ManagerFirebase>();
         var id = ManagerFirebase.GenerateRandomTrackId();
-        analytics?.Track(new BundleTrackReward(category, ResultKeys.Reward.Claimed, RewardName.TryCard));
-        analytics?.Track(new BundleTrackItem(category, ResultKeys.Item.Rewarded, SinkTypeKeys.RewardedAd,
+        TrackHelper.TrackReward(category, RewardName.TryCard);
+        Tracker.Send(new BundleTrackItem(category, ResultKeys.Item.Rewarded, SinkTypeKeys.RewardedAd,
             SourceTypeKeys.CardStyle, RewardName.TryCard.ToTrackingString(), 1, id));
         TrackMonetizationHelper.TrackWatchAdCardStyleCount(category);
     }

@@ -39,15 +39,11 @@ public sealed partial class LuckyDraw
         }).Play();
     }
 
-    private void OnWatchAdBtnClicked() => ServiceLocator.Require<ManagerAdmob>().ShowVideoReward(Here, earned =>
+    private void OnWatchAdBtnClicked() => General.OfferVideo(Here, () =>
     {
-        if (!earned)
-            return;
-
         _watchAdBtn.Interactable = ++_watchCount < MAX_WATCH_COUNT;
         AddDrawCount(DRAW_ADD);
-        ServiceLocator.Require<ManagerFirebase>()
-            .Track(new BundleTrackReward(Here, ResultKeys.Reward.Claimed, RewardName.DrawCard));
+        TrackHelper.TrackReward(Here, RewardName.DrawCard);
         TrackMonetizationHelper.TrackWatchAdLuckyDraw();
     });
 

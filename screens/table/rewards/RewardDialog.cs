@@ -42,11 +42,8 @@ public abstract class RewardDialog(Showcase showcase) : Dialog
 
     /// <summary>Pays the chips with the big fanfare, if a video is watched to its end.</summary>
     protected void OfferForVideo(long chips, Button button, CategoryKeys category) =>
-        ServiceLocator.Require<ManagerAdmob>().ShowVideoReward(category, earned =>
+        General.OfferVideo(category, () =>
         {
-            if (!earned)
-                return;
-
             Bravo(chips, button.WorldPosition, AudioManager.Current.Sfx_BigWin);
             TrackHelper.TrackAdRewardedSoftCurrency(chips, category, RewardName.Chip);
             TrackMonetizationHelper.TrackWatchAdReceiveChip(category);

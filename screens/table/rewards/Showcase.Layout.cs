@@ -7,21 +7,11 @@ public sealed partial class Showcase
     private const float PrizeHeight = 216;
     private const float PrizeY = 46;
 
-    private readonly Image _rays = new("rays") { Alpha = 0.7f };
+    private readonly TurningRays _rays = new() { Alpha = 0.7f };
     private readonly Image _picture;
     private readonly Node _words = new Node().Stretch(new Insets(40, 4));
     private readonly Label _gain = new(Theme.Amount with { Size = 64 });
-    private readonly ParticleSystem _glitter = new(Theme.Art["sparkle"])
-    {
-        Loops = true,
-        Burst = 4,
-        Rate = 7,
-        StartSpeed = 16,
-        StartSize = 40,
-        LifeSeconds = 1.1f,
-        Spin = 90,
-        SizeOverLife = new Curve((0, 0), (0.4f, 1), (1, 0)),
-    };
+    private readonly Glitter _glitter = new(rate: 7, size: 40) { Burst = 4 };
 
     /// <param name="niche">The backdrop, which gives the showcase its size.</param>
     public Showcase(string niche, Sprite prize)

@@ -5,14 +5,12 @@ public sealed partial class Showcase : ClipPlayer
 {
     private const string Arrival = "arrive";
     private const string Celebration = "cheer";
-    private const float TurnSeconds = 24;
     private const float BobSeconds = 1.4f;
 
     public void Present()
     {
         Rest();
         _glitter.Play();
-        _rays.Rotate(-360, TurnSeconds).From(0).SetEase(Ease.Linear).SetLoops(Tween.Forever);
         _picture.MoveAnchoredY(6, BobSeconds).From(-2).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true);
         Play(Arrival);
     }
@@ -28,7 +26,6 @@ public sealed partial class Showcase : ClipPlayer
 
     private void Rest()
     {
-        _rays.KillTweens();
         _picture.KillTweens();
         _glitter.Stop();
     }

@@ -1,6 +1,5 @@
 using engine.core;
 using engine.zandor;
-using Sambrola.Tools;
 
 namespace Sambrola.Tests;
 
@@ -66,8 +65,7 @@ public sealed class DailyQuestTests
         using var game = WithTwoWins();
         var claim = game.ButtonsOf(TwoWins)[0].WorldCenter;
 
-        game.Click(claim);
-        game.Click(claim);
+        game.DoubleClick(claim);
 
         game.Relaunch(killed: true);
         game.ReachHome();

@@ -1,5 +1,4 @@
 using Sambrola.Services;
-using Sambrola.Tools;
 
 namespace Sambrola.Tests;
 
@@ -30,8 +29,7 @@ public class FeatureButtonTests
         game.WatchVideo(toTheEnd: false);
         Assert.Equal(0, Database.PlayerData.Chip);
 
-        game.Click(button);
-        game.Click(button);
+        game.DoubleClick(button);
         game.WatchVideo();
         game.WaitFor<ConfirmDialog>();
         Assert.Contains("You received 1500 chips!", game.Texts);

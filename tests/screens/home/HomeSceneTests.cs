@@ -1,5 +1,4 @@
 using Sambrola.Services;
-using Sambrola.Tools;
 
 namespace Sambrola.Tests;
 
@@ -13,13 +12,13 @@ public class HomeSceneTests
         using var game = HeadlessGame.Install();
         game.WaitForScene(Constant.SCENE_GAME);
 
-        LeaveTable(game);
+        game.HeadHome();
         Assert.Equal([typeof(HourlyGiftDialog)], DismissAll(game));
         Assert.Equal(((5_000, 40), "Me"), (Wallet, Database.PlayerData.NickName));
 
         game.ClickMode(PointMode.Score);
         game.ChooseTarget();
-        LeaveTable(game);
+        game.HeadHome();
         Assert.Empty(DismissAll(game));
 
         game.Relaunch(killed: true);
@@ -46,7 +45,6 @@ public class HomeSceneTests
         using var game = HeadlessGame.Launch(matches: matches);
         Database.TrackingSaveData.Rated = rated;
         game.Relaunch();
-        game.WaitForScene(Constant.SCENE_HOME);
 
         Assert.Equal(dialogs, DismissAll(game));
     }
@@ -94,15 +92,9 @@ public class HomeSceneTests
         Assert.Equal(banners, NativeHost.Current.Ads.Banners.Count);
     }
 
-    private static void LeaveTable(HeadlessGame game)
-    {
-        game.ChooseFromMenu("table_leave");
-        game.WaitThroughAds(() => game.Stage.SceneName == Constant.SCENE_HOME);
-        game.WaitForScene(Constant.SCENE_HOME);
-    }
-
     private static List<Type> DismissAll(HeadlessGame game)
     {
+        game.WaitForScene(Constant.SCENE_HOME);
         var shown = new List<Type>();
         for (; !game.Home.IsTopMost; game.Dismiss())
             shown.Add(game.WaitFor<Dialog>().GetType());

@@ -43,8 +43,7 @@ public sealed class HomeTrackingTests
     {
         using var game = HeadlessGame.Install();
         game.ReachTable();
-        game.ChooseFromMenu("table_leave");
-        game.WaitThroughAds(() => game.Stage.SceneName == Constant.SCENE_HOME);
+        game.HeadHome();
 
         AssertTracks(game, game.ReachHome,
             "open scene_home", "conversion_scene_home",

@@ -1,5 +1,3 @@
-using Sambrola.Tools;
-
 namespace Sambrola.Tests;
 
 public class HourlyGiftTests
@@ -43,14 +41,11 @@ public class HourlyGiftTests
         var ladder = Open(game);
         var point = game.Find<TextButton>().WorldCenter + new Vector2(80, 0);
 
-        game.Click(point);
-        game.Step(4);
-        game.Click(point);
+        game.DoubleClick(point);
         Assert.True(ladder.IsTopMost);
 
         game.Run(0.5);
-        game.Click(point);
-        game.Click(point);
+        game.DoubleClick(point);
         game.WatchVideo(toTheEnd: false);
         Assert.Equal((1_000, 1), (Chips, SelectedStep(game)));
 

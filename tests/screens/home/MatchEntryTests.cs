@@ -1,5 +1,3 @@
-using Sambrola.Tools;
-
 namespace Sambrola.Tests;
 
 public class MatchEntryTests
@@ -65,8 +63,7 @@ public class MatchEntryTests
         game.WaitFor<ResumeDialog>();
         var newGame = game.Find<Button>(button => button.Name == "resume_new_game").WorldCenter - new Vector2(100, 0);
 
-        game.Click(newGame);
-        game.Click(newGame);
+        game.DoubleClick(newGame);
         Assert.IsType(next, game.WaitFor<Dialog>());
 
         game.Relaunch(killed: true);

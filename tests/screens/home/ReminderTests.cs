@@ -1,5 +1,4 @@
 using Sambrola.Services;
-using Sambrola.Tools;
 using static Sambrola.Services.NotificationStatus;
 
 namespace Sambrola.Tests;

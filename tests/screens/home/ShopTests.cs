@@ -1,5 +1,4 @@
 using Sambrola.Services;
-using Sambrola.Tools;
 
 namespace Sambrola.Tests;
 

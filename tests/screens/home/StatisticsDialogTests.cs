@@ -1,5 +1,3 @@
-using Sambrola.Tools;
-
 namespace Sambrola.Tests;
 
 public sealed class StatisticsDialogTests

@@ -26,8 +26,7 @@ public static class HomeShots
     {
         using var game = HeadlessGame.Install(language: camera.Language);
         game.ReachTable();
-        game.ChooseFromMenu("table_leave");
-        game.WaitThroughAds(() => Dialog.TopMost is HourlyGiftDialog);
+        game.HeadHome();
         game.WaitFor<HourlyGiftDialog>();
         camera.Snap(game, "hourly-gift-free");
         game.Dismiss();

@@ -3,15 +3,13 @@ namespace Script.Shop;
 /// <summary>A card style: bought with coins, or earned shard by shard with videos.</summary>
 public sealed partial class ShopPageCardStyleEntry : ShopPageEntry
 {
-    private const string KingOfHearts = "K-1";
-
     private CardStyleSaveData SaveData => Player.FindCardStyle(data.cardStyleIndex)
         ?? throw new InvalidOperationException($"The player has no record of the card style {data.storeId}.");
 
     public override void Init(ShopItem item)
     {
         base.Init(item);
-        _frontCard.Sprite = Constant.LoadFrontCardsAtlas(item.cardStyleIndex)[KingOfHearts];
+        _frontCard.Sprite = Constant.LoadFrontCardPreview(item.cardStyleIndex);
         foreach (var back in _backCards)
             back.Sprite = Constant.LoadBackCardsSprite(item.cardStyleIndex);
         _buyBtn.Text = $"{item.price}";
@@ -21,7 +19,7 @@ public sealed partial class ShopPageCardStyleEntry : ShopPageEntry
     protected override void OnCreate()
     {
         _buyBtn.WhenClicked(OnBuyBtnPressed);
-        _watchAdsBtn.WhenClicked(() => ServiceLocator.Require<ManagerAdmob>().ShowVideoReward(Place, OnVideoEnded));
+        _watchAdsBtn.WhenClicked(() => General.OfferVideo(Place, EarnShard));
     }
 
     protected override void Refresh()
@@ -42,15 +40,12 @@ public sealed partial class ShopPageCardStyleEntry : ShopPageEntry
     protected override void TrackSoftCurrency()
     {
         var id = ManagerFirebase.GenerateRandomTrackId();
-        TrackSpent(SinkTypeKeys.Coin, 1, id);
+        TrackHelper.TrackSpent(Place, SinkTypeKeys.Coin, 1, id);
         TrackStyle(ResultKeys.Item.BuyDone, SinkTypeKeys.Null, id);
     }
 
-    private void OnVideoEnded(bool earned)
+    private void EarnShard()
     {
-        if (!earned)
-            return;
-
         TryCard.BeginToTry(SaveData, Place);
         Refresh();
         if (!SaveData.owned)
@@ -62,5 +57,5 @@ public sealed partial class ShopPageCardStyleEntry : ShopPageEntry
     }
 
     private void TrackStyle(ResultKeys.Item result, SinkTypeKeys sink, string id) =>
-        Track(new BundleTrackItem(Place, result, sink, SourceTypeKeys.CardStyle, data.storeId, 1, id));
+        Tracker.Send(new BundleTrackItem(Place, result, sink, SourceTypeKeys.CardStyle, data.storeId, 1, id));
 }

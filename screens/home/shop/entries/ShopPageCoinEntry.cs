@@ -48,8 +48,8 @@ public sealed class ShopPageCoinEntry : ShopPagePackEntry
     private void TrackPurchase(BuyResponse response)
     {
         var (result, id) = (response.ToTrackingString(), ManagerFirebase.GenerateRandomTrackId());
-        Track(new BundleTrackIap(Place, result, SinkTypeKeys.Money, SourceTypeKeys.Null, data.storeId, 1, id));
-        Track(new BundleTrackIap(
+        Tracker.Send(new BundleTrackIap(Place, result, SinkTypeKeys.Money, SourceTypeKeys.Null, data.storeId, 1, id));
+        Tracker.Send(new BundleTrackIap(
             Place, result, SinkTypeKeys.Null, SourceTypeKeys.Coin, data.storeId, data.TotalValue, id));
         if (response != BuyResponse.Success)
             return;

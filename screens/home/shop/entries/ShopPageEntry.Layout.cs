@@ -15,15 +15,7 @@ public abstract partial class ShopPageEntry
             .Sized(width - 48, 40).At(0, 190),
         Niche = new Image(ShopArt.Atlas["niche"]) { Fit = ImageFit.Stretch }.Sized(width - 32, 196).At(0, 64).With(
             new Image("glow") { Alpha = 0.7f }.Sized(192)),
-        particle = new ParticleSystem(Theme.Art["sparkle"])
-        {
-            Loops = true,
-            Rate = 2.5f,
-            StartSpeed = 12,
-            StartSize = 30,
-            LifeSeconds = 1.4f,
-            SizeOverLife = new Curve((0, 0), (0.4f, 1), (1, 0)),
-        }.Sized(width - 72, 150).At(0, 68));
+        particle = new Glitter(rate: 2.5f, size: 30).Sized(width - 72, 150).At(0, 68));
 
     /// <summary>Where the goods stand.</summary>
     protected Image Niche { get; }

@@ -1,13 +1,9 @@
-using Qelt;
-
 namespace Script.Shop;
 
 public abstract partial class ShopPageEntry
 {
     /// <summary>The entry's page, as analytics knows it.</summary>
     protected CategoryKeys Place => data.itemType.ToCategory();
-
-    protected static void Track(IAnalyticsEvent ev) => ServiceLocator.GetService<ManagerFirebase>()?.Track(ev);
 
     /// <summary>Reports a purchase with coins.</summary>
     protected virtual void TrackSoftCurrency()
@@ -20,18 +16,9 @@ public abstract partial class ShopPageEntry
     protected void TrackRewarded()
     {
         TrackExchange(SinkTypeKeys.RewardedAd, 1);
-        Track(new BundleTrackReward(Place, ResultKeys.Reward.Claimed, data.itemType.ToRewardName()));
+        TrackHelper.TrackReward(Place, data.itemType.ToRewardName());
     }
 
-    protected void TrackSpent(SinkTypeKeys sink, long value, string id) =>
-        Track(new BundleTrackSoftCurrency(Place, ResultKeys.SoftCurrency.Done, sink, SourceTypeKeys.Null, value, id));
-
-    private void TrackExchange(SinkTypeKeys sink, long spent)
-    {
-        var id = ManagerFirebase.GenerateRandomTrackId();
-        TrackSpent(sink, spent, id);
-        var source = data.itemType.ToSourceTypeKeys();
-        Track(new BundleTrackSoftCurrency(
-            Place, ResultKeys.SoftCurrency.Done, SinkTypeKeys.Null, source, data.TotalValue, id));
-    }
+    private void TrackExchange(SinkTypeKeys sink, long spent) =>
+        TrackHelper.TrackExchange(Place, sink, spent, data.itemType.ToSourceTypeKeys(), data.TotalValue);
 }

@@ -24,9 +24,9 @@ public sealed class ShopPageFreeChipEntry : ShopPageFreeEntry
             ShopSaveData.FREE_CHIP_WATCH_MAX_COUNT);
     }
 
-    protected override void OnBuyBtnPressed() => ServiceLocator.Require<ManagerAdmob>().ShowVideoReward(Place, earned =>
+    protected override void OnBuyBtnPressed() => General.OfferVideo(Place, () =>
     {
-        if (!earned || !Claims.ClaimChip())
+        if (!Claims.ClaimChip())
             return;
 
         Player.Chip += ShopSaveData.CHIP_REWARD;

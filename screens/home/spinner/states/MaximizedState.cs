@@ -5,7 +5,7 @@ public sealed class MaximizedState : BaseState
 {
     public MaximizedState(Spinner spinner) : base(spinner)
     {
-        ServiceLocator.Require<ManagerAdmob>().HideBanner(BannerType.Normal);
+        General.HideBannerAtBottom();
         spinner.notificationIcon.Active = false;
         spinner.spinnerSlide.MaximizedMode();
     }

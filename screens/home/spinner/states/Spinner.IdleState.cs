@@ -70,8 +70,7 @@ public sealed partial class Spinner
         {
             Saved.IsJackPotAdWatched = true;
             Saved.Save();
-            ServiceLocator.Require<ManagerFirebase>()
-                .Track(new BundleTrackReward(CategoryKeys.Spinner, ResultKeys.Reward.Claimed, RewardName.SpinJackPot));
+            TrackHelper.TrackReward(CategoryKeys.Spinner, RewardName.SpinJackPot);
             TrackMonetizationHelper.TrackWatchAdSpinnerJackpot();
         });
 
@@ -85,11 +84,8 @@ public sealed partial class Spinner
         private void ShowVideo(Action reward)
         {
             AudioManager.Current.PlaySfxButtonClick();
-            ServiceLocator.Require<ManagerAdmob>().ShowVideoReward(CategoryKeys.Spinner, completed =>
+            General.OfferVideo(CategoryKeys.Spinner, () =>
             {
-                if (!completed)
-                    return;
-
                 reward();
                 Refresh();
             });

@@ -1,5 +1,4 @@
 using Sambrola.Services;
-using Sambrola.Tools;
 
 namespace Sambrola.Tests;
 
@@ -79,8 +78,7 @@ public class SpinnerTests
         Assert.Equal(0, Wallet.Key);
 
         var button = game.Spinner.outOfKeyPanel.keyAdBtn.WorldCenter;
-        game.Click(button);
-        game.Click(button);
+        game.DoubleClick(button);
         game.WatchVideo();
         game.Run(1);
         Assert.Equal(1, Wallet.Key);
