@@ -64,7 +64,7 @@ public sealed class PlaceholderAdTests
     {
         host.Run(0.1);
         var show = ad.Show();
-        host.RunUntil(host.All<FullScreenAdView>().Any, within: 1);
+        host.RunUntil(() => host.All<FullScreenAdView>().Any(), within: 1);
         return (show, host.Find<FullScreenAdView>());
     }
 }

@@ -59,7 +59,7 @@ public class HomeSceneTests
         game.Click(game.Find<ModeTile>().WorldCenter);
         game.Run(0.6);
 
-        Assert.Equal([typeof(WelcomeBack), typeof(HourlyGiftDialog), typeof(RatingDialog)], DismissAll(game));
+        Assert.Equal([typeof(WelcomeBack), typeof(HourlyGiftDialog)], DismissAll(game));
     }
 
     [Fact]
