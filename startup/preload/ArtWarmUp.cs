@@ -17,6 +17,7 @@ public static class ArtWarmUp
             .. Constant.LoadIconAtlas().Sprites,
             .. Constant.LoadFrontCardsAtlas(settings.FrontCardStyleIndex).Sprites,
             .. FeatureAtlases.SelectMany(name => Atlas.Load($"Atlas/{name}").Sprites),
+            .. Enumerable.Range(0, Constant.ATLAS_FRONT_CARD_STYLES.Length).Select(Constant.LoadFrontCardPreview),
         ]);
     }
 }
