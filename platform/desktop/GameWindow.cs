@@ -72,7 +72,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private static IWindowSurface CreateSurface(string title)
     {
         var wish = Environment.GetEnvironmentVariable("SAMBROLA_RENDERER");
-        if (wish != "software" && OpenGlSurface.TryCreate(flags => Create(title, flags), wish == "opengl") is { } openGl)
+        var wanted = wish == "opengl" || (wish != "software" && OpenGlSurface.MayHaveGraphicsCard);
+        if (wanted && OpenGlSurface.TryCreate(flags => Create(title, flags), wish == "opengl") is { } openGl)
             return openGl;
         return new SoftwareSurface(Create(title, 0));
     }

@@ -23,6 +23,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public delegate SDL_Window* WindowMaker(SDL_WindowFlags flags);
 
+    /// <summary>False on a Linux without any, where just asking loads an emulator that keeps 60 MB for good.</summary>
+    public static bool MayHaveGraphicsCard =>
+        !OperatingSystem.IsLinux() || Array.Exists(["/dev/dri", "/dev/nvidiactl", "/dev/dxg"], Path.Exists);
+
     public SDL_Window* Window { get; }
     public string Name => "OpenGL";
 
