@@ -19,7 +19,8 @@ public sealed partial class Spinner
     public readonly Image rightStick = Stick("pointer-right", pivotX: 0.75f);
     public readonly Image windEffect = new(Art["wind"]);
     public readonly Image borderGlowImg = new(Art["rim-glow"]);
-    public readonly Node winRays = new() { Alpha = 0 };
+    public readonly Node winLight = new() { Alpha = 0 };
+    public readonly Image winRays = new Image("rays").Sized(680);
     public readonly Label winLabelText = new LocalizeText("spinner_won", Theme.Title);
     public readonly Label winLabelNumber = new(Theme.Amount with { Size = 80 }) { Alpha = 0 };
     public readonly SpinnerCheckboxPanel checkboxPanel = new();
@@ -37,8 +38,8 @@ public sealed partial class Spinner
     /// <summary>It fills its parent, which must be the whole stage, and belongs above all else there.</summary>
     public Spinner()
     {
-        winRays.AddRange(new Image("glow") { Color = Color.Hex(0xFF4A1E) }.Sized(880), new Image("rays").Sized(680));
-        mainCircleUI = new SpinnerCircle(winRays, spinnerSlide, windEffect).With(
+        winLight.AddRange(new Image("glow") { Color = Color.Hex(0xFF4A1E) }.Sized(880), winRays);
+        mainCircleUI = new SpinnerCircle(winLight, spinnerSlide, windEffect).With(
             borderGlowImg,
             leftStick.At(-278, 0),
             rightStick.At(278, 0),

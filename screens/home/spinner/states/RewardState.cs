@@ -70,7 +70,7 @@ public sealed class RewardState : BaseState
     private void Shine() => NewSequence()
         .Append(Spinner.borderGlowImg.FadeTo(1, FadeSeconds).SetLoops(3, yoyo: true))
         .Append(Spinner.borderGlowImg.FadeTo(0, 0.3f))
-        .Insert(0, Spinner.winRays.FadeTo(1, FadeSeconds))
+        .Insert(0, Spinner.winLight.FadeTo(1, FadeSeconds))
         .Insert(0, Spinner.winRays.Rotate(-120, ShowSeconds + FadeSeconds).From(0).SetEase(Ease.Linear))
         .Play();
 
@@ -87,7 +87,7 @@ public sealed class RewardState : BaseState
     private void FadeOutLater()
     {
         var fade = NewSequence().AppendInterval(ShowSeconds).Append(Number.FadeTo(0, FadeSeconds));
-        foreach (var node in (Node[])[Caption, Spinner.winRays, .. Spinner.checkboxPanel.Boxes])
+        foreach (var node in (Node[])[Caption, Spinner.winLight, .. Spinner.checkboxPanel.Boxes])
             fade.Join(node.FadeTo(0, FadeSeconds));
         fade.OnComplete(Finish).Play();
     }
