@@ -24,9 +24,12 @@ internal sealed class RasterCache
     {
         var raster = Nearest(sprite, size, scale) ?? Keep(sprite, Raster.Of(sprite, size, scale));
         raster.LastUsed = _frame;
-        // The scale of a turning node wavers in its last digits.
         if (sharpens && !raster.Fits(size * scale))
-            Miss(new Order(sprite, size, MathF.Round(scale, 4)));
+        {
+            // The scale of a turning node wavers in its last digits.
+            _missed.Add(new Order(sprite, size, MathF.Round(scale, 4)));
+        }
+
         return raster;
     }
 
@@ -47,17 +50,26 @@ internal sealed class RasterCache
 
     public void EndFrame(long windowPixels)
     {
+        // One batch at a time, so that dragging the window's edge piles up no work for sizes that are past.
+        if (_ordered.Count == 0)
+            OrderWhatWasMissedTwice();
+
         var budget = windowPixels * BudgetInWindows;
         if (Pixels > budget)
             EvictDownTo(budget * 7 / 8);
         _frame++;
     }
 
-    private void Miss(Order order)
+    private void OrderWhatWasMissedTwice()
     {
-        _missed.Add(order);
-        if (_missedBefore.Contains(order) && _ordered.Add(order))
-            Place([order]);
+        foreach (var order in _missed)
+        {
+            if (_missedBefore.Contains(order))
+                _ordered.Add(order);
+        }
+
+        if (_ordered.Count > 0)
+            Place([.. _ordered]);
     }
 
     private void Place(List<Order> orders) => FrameLoop.Current.Workers.Queue(() => orders.ForEach(Make));

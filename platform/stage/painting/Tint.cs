@@ -22,6 +22,10 @@ internal readonly record struct Tint(short R, short G, short B, bool Grey)
 
     public SKColorFilter CreateFilter()
     {
+        // What only darkens needs no matrix, which is several times slower in software.
+        if (this is { Grey: false, R: >= 0 and <= 255, G: >= 0 and <= 255, B: >= 0 and <= 255 })
+            return SKColorFilter.CreateBlendMode(new SKColor((byte)R, (byte)G, (byte)B), SKBlendMode.Modulate);
+
         var (r, g, b) = Rows();
         return SKColorFilter.CreateColorMatrix([
             r.X, r.Y, r.Z, 0, 0,

@@ -4,6 +4,58 @@ namespace Sambrola.Tests;
 
 public sealed class PaintingTests
 {
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(25, false)]
+    [InlineData(25, true)]
+    public void ATintedPictureThatStaysKeepsTheLookOfItsFirstFrame(float degrees, bool grey)
+    {
+        using var host = new HeadlessHost();
+        host.Stage.PixelSize = new Vector2(640, 360);
+        var coin = new Image("coin") { Color = Theme.Red, Grey = grey, Alpha = 0.6f }.Sized(300).Rotated(degrees);
+        host.Show(new Node(coin.At(-41, 33)) { ClipsChildren = true }.Sized(240));
+
+        var first = PaintOnce(host);
+        for (var frame = 0; frame < 4; frame++)
+            Assert.InRange(first.Zip(PaintOnce(host), (a, b) => Math.Abs(a - b)).Max(), 0, 4);
+    }
+
+    [Fact]
+    public void APictureIsAsSharpAfterTheWindowHasGrownAsIfItHadBegunSo()
+    {
+        Assert.Equal(Grown(from: new Vector2(960, 540)), Grown(from: new Vector2(640, 360)));
+
+        static byte[] Grown(Vector2 from)
+        {
+            using var host = new HeadlessHost();
+            host.Show(new Node(new Image("coin"), new Label(Theme.Title, "3♠").At(0, 100)));
+            host.Stage.PixelSize = from;
+            PaintOnce(host);
+            host.Stage.PixelSize = new Vector2(960, 540);
+            host.PaintUntilSharp(() => PaintOnce(host));
+            return PaintOnce(host);
+        }
+    }
+
+    [Fact]
+    public void ADialogHoldsTheDecorationsBeneathItStillUntilItCloses()
+    {
+        using var game = HeadlessGame.Launch();
+        game.Run(2);
+        game.OpenSettings();
+        game.Run(1);
+        game.Screenshot().Dispose();
+        game.Run(5);
+        Assert.False(game.Stage.NeedsPaint);
+
+        game.Dismiss();
+        game.Run(1);
+        game.Screenshot().Dispose();
+        game.Run(5);
+        Assert.True(game.Stage.NeedsPaint);
+    }
+
     [Fact]
     public void RepaintingTheChangesGivesThePictureOfAWholePaint()
     {
@@ -49,5 +101,13 @@ public sealed class PaintingTests
             // Skia rounds a smoothed edge a little differently under another clip.
             Assert.InRange(kept.Bytes.Zip(whole.Bytes, (a, b) => Math.Abs(a - b)).Count(error => error > 24), 0, 16);
         }
+    }
+
+    private static byte[] PaintOnce(HeadlessHost host)
+    {
+        using var window = new SKBitmap((int)host.Stage.PixelSize.X, (int)host.Stage.PixelSize.Y);
+        using var canvas = new SKCanvas(window);
+        host.Stage.Paint(canvas);
+        return window.Bytes;
     }
 }
