@@ -17,7 +17,8 @@ internal static partial class FrameBench
     {
         using var game = InstallRegular();
         using var surface = SKSurface.Create(new SKImageInfo((int)window.X, (int)window.Y));
-        var (frame, settled) = (0, 0L);
+        var frame = 0;
+        Live settled = default;
         game.Stage.PixelSize = window;
         FrameLoop.Current.On(FramePhase.Layout, () =>
         {
@@ -39,15 +40,19 @@ internal static partial class FrameBench
             }
 
             if (match == SettlingMatches)
-                settled = LiveBytes(game);
+                settled = Live.Now;
         }
 
-        var last = LiveBytes(game);
-        Print("memory.settled_mb", settled / 1e6);
-        Print("memory.last_mb", last / 1e6);
-        Print("memory.growth", (double)last / settled);
+        var last = Live.Now;
+        Print("memory.objects_mb", last.Objects / 1e6);
+        Print("memory.rasters_mb", last.Rasters / 1e6);
+        Print("memory.objects_growth", (double)last.Objects / settled.Objects);
+        Print("memory.growth", (double)(last.Objects + last.Rasters) / (settled.Objects + settled.Rasters));
     }
 
-    /// <summary>The objects that are still reachable, and the pixels of the sprites, which lie outside their heap.</summary>
-    private static long LiveBytes(HeadlessGame game) => GC.GetTotalMemory(forceFullCollection: true) + game.Stage.RasterBytes;
+    /// <summary>The bytes of the objects that can still be reached, and of the sprites' pixels outside their heap.</summary>
+    private readonly record struct Live(long Objects, long Rasters)
+    {
+        public static Live Now => new(GC.GetTotalMemory(forceFullCollection: true), Stage.Current.RasterBytes);
+    }
 }
