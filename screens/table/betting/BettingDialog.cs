@@ -46,10 +46,13 @@ public sealed partial class BettingDialog : Dialog
             _levelToggles.Add(_toggleGroupRect.Add(new BettingLevel()));
     }
 
-    // The callback goes with the first click: a second one during the fade must not start a second match.
     private void Confirm()
     {
+        // A click during the fade out must not start a second match, or one that the cross has declined.
+        if (!IsOpen)
+            return;
+
         Hide();
-        Interlocked.Exchange(ref _callback, null)?.Invoke(_toggleGroup.SelectedIndex);
+        _callback?.Invoke(_toggleGroup.SelectedIndex);
     }
 }

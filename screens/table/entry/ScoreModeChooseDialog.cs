@@ -41,11 +41,14 @@ public sealed partial class ScoreModeChooseDialog : Dialog
             label.Text = $"{Localization.GetLocalizeString(mode.Key)}\n{points}";
     }
 
-    // The callback goes with the first click: a second one during the fade must not start a second series.
     private void Pick(int score)
     {
+        // A click during the fade out must not start a second series, or one that the cross has declined.
+        if (!IsOpen)
+            return;
+
         Hide();
         LastPicked.Value = score;
-        Interlocked.Exchange(ref _callback, null)?.Invoke(score);
+        _callback?.Invoke(score);
     }
 }

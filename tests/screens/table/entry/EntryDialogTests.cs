@@ -71,6 +71,26 @@ public class EntryDialogTests
         Assert.Equal(target, ScoreModeChooseDialog.CurrentMaxPoint);
     }
 
+    [Fact]
+    public void AChooserClosedByItsCrossTakesNoChoiceWhileItFades()
+    {
+        using var game = HeadlessGame.Launch();
+        List<int> chosen = [];
+
+        CloseAndClick(Open<BettingDialog>(game, bet => bet.SetData(PointMode.Casino, chosen.Add)), "ok");
+        CloseAndClick(Open<ScoreModeChooseDialog>(game, chooser => chooser.SetData(chosen.Add)), "draw_mode_31");
+
+        Assert.Empty(chosen);
+
+        void CloseAndClick(Dialog dialog, string choice)
+        {
+            var place = game.All<Button>(dialog).Single(button => button.Name == choice).WorldCenter;
+            game.Click(game.All<Button>(dialog).Single(button => button.Name == "Close"));
+            game.Click(place);
+            game.Run(1);
+        }
+    }
+
     private static T Open<T>(HeadlessGame game, Action<T> fill) where T : Dialog
     {
         var dialog = ServiceLocator.Require<T>();
