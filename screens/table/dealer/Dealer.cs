@@ -41,10 +41,13 @@ public sealed partial class Dealer : Node, IGameplayControl
         foreach (var seat in Gamblers)
             seat.OnDealingCardStarted();
 
+        // Each wait ends on a frame, and what it runs over is taken off the next, or the deal would drag.
+        var due = GameTime.Current.Now;
         for (var i = 0; i < Gamblers.Length * Config.MAX_CARDS_PER_PLAYER; i++)
         {
             DealCard(Gamblers[(startIndex + i) % Gamblers.Length], i / Gamblers.Length);
-            await FrameTask.Delay(DEAL_CARD_DELAY_DURATION, cancellationToken);
+            due += DEAL_CARD_DELAY_DURATION;
+            await FrameTask.Delay(Math.Max(0, due - GameTime.Current.Now), cancellationToken);
         }
 
         _dealingCardSpawnPlace.Active = false;
