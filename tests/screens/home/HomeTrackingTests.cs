@@ -1,16 +1,10 @@
-using Sambrola.Services;
+using static Sambrola.Tests.TrackingAsserts;
 
 namespace Sambrola.Tests;
 
 /// <summary>What each thing that a player does at home tells analytics, word for word and in order.</summary>
 public sealed class HomeTrackingTests
 {
-    private static readonly string[] FieldOrder =
-    [
-        "scenename", "id", "result", "sinktype", "sourcetype", "itemname", "value", "rewardname", "buttonname",
-        "ad_format", "ad_result", "level_result", "game_mode", "level",
-    ];
-
     [Theory]
     [InlineData("home_settings", "setting_button", "conversion_scene_settings")]
     [InlineData("home_rules", "help_button", "open dialog_tutorial")]
@@ -166,45 +160,5 @@ public sealed class HomeTrackingTests
             $"item {place} #1 item_rewarded sink_rewarded_ad source_card_style reward_try_card 1",
             $"item {place} #2 item_rewarded sink_rewarded_ad source_card_style pirate 1",
             "conversion_watch_ad_card_style_shop_1_times");
-    }
-
-    private static string[] Earned(string place, string reward, string source, int amount) =>
-    [
-        $"reward {place} reward_claim {reward}",
-        $"soft_currency {place} #1 sink_rewarded_ad 1",
-        $"soft_currency {place} #1 {source} {amount}",
-    ];
-
-    private static void AssertTracks(HeadlessGame game, Action act, params string[] expected) =>
-        Assert.Equal(expected, Tracked(game, act));
-
-    /// <summary>The video itself must be reported for this place; the rest is what it earns.</summary>
-    private static void AssertVideoTracks(HeadlessGame game, Button button, string place, params string[] expected)
-    {
-        Database.TrackingSaveData.WatchRewardedAdCount = 100;
-        var tracked = Tracked(game, () =>
-        {
-            game.Click(button);
-            game.WatchVideo();
-        }).ToLookup(line => line.StartsWith("ad ", StringComparison.Ordinal));
-
-        Assert.Equal([$"ad {place} rewarded ad_start", $"ad {place} rewarded ad_done"], tracked[true]);
-        Assert.Equal(expected, tracked[false]);
-    }
-
-    /// <summary>A line an event: its name and the words that tell, with the track ids numbered as they come.</summary>
-    private static string[] Tracked(HeadlessGame game, Action act)
-    {
-        var journal = game.RecordAnalytics();
-        act();
-        game.Run(1);
-        var ids =
-            journal.Select(entry => entry.Parameters.GetValueOrDefault("id")).OfType<object>().Distinct().ToList();
-        return [.. journal.Select(entry => string.Join(' ', [entry.Name.Replace("track_", ""), .. Words(entry)]))];
-
-        IEnumerable<string> Words(JournalEntry entry) => entry.Parameters
-            .OrderBy(field => Array.IndexOf(FieldOrder, field.Key))
-            .Select(field => field.Key == "id" ? $"#{ids.IndexOf(field.Value) + 1}" : $"{field.Value}")
-            .Where(word => word is not ("" or "soft_currency_done"));
     }
 }
