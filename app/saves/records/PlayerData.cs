@@ -31,6 +31,10 @@ public sealed class PlayerData : Savable
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public long MatchPayments { get; private set; }
 
+    /// <summary>What the table calls the user, who has no nickname in his first match.</summary>
+    [JsonIgnore]
+    public string DisplayName => string.IsNullOrEmpty(NickName) ? Constant.DEFAULT_NICK_NAME : NickName;
+
     [JsonIgnore]
     public string CoinFormatted => Money.Format(Coin);
 

@@ -30,9 +30,8 @@ public abstract class FeatureButton : CaptionedButton
     protected override void OnCreate()
     {
         this.Subscribe<SceneFocusEvent>(OnSceneFocus);
-        var engineEvents = ServiceLocator.Require<EventDispatcher>();
-        engineEvents.Register<NewGameEventArgs>(OnNewGame);
-        Destroyed += () => engineEvents.Unregister<NewGameEventArgs>(OnNewGame);
+        var listeners = new EngineListeners().On<NewGameEventArgs>(OnNewGame);
+        Destroyed += () => listeners.Clear();
     }
 
     protected override void OnStart() => CheckValid();

@@ -15,12 +15,13 @@ public sealed class BettingButton : Button
 
     private static GameMode Mode => ServiceLocator.Require<GameMode>();
 
-    public void UpdateUIBetting(int bettingIndex) => _bettingLabel.Text = Money.Format(Mode.BettingLevels[bettingIndex]);
+    public void UpdateUIBetting(int bettingIndex) =>
+        _bettingLabel.Text = Money.Format(Mode.BettingLevels[bettingIndex]);
 
     protected override void OnCreate()
     {
         this.WhenClicked(ChooseLevel);
-        _listeners.On<NewGameEventArgs>(_ => ApplyPendingLevel());
+        _listeners.On<NewGameEventArgs>(OnNewGame);
         this.RegisterService();
     }
 
@@ -36,7 +37,7 @@ public sealed class BettingButton : Button
         TrackHelper.TrackClick(CategoryKeys.Game, ButtonName.Bet);
     }
 
-    private void ApplyPendingLevel()
+    private void OnNewGame(NewGameEventArgs ev)
     {
         if (!Betting.GetTmpBettingIndex(out var level))
             return;

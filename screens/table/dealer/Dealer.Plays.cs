@@ -37,7 +37,8 @@ public sealed partial class Dealer
 
         if (_currentContainer is { } beaten)
         {
-            var stepBack = TweenManager.CreateSequence(this).Append(beaten.MoveLocalY(FixedCardContainer.Rise, duration));
+            var stepBack = TweenManager.CreateSequence(this)
+                .Append(beaten.MoveLocalY(FixedCardContainer.Rise, duration));
             beaten.Cards.ForEach(card => stepBack.Join(card.ChangeColor(BeatenTint, duration)));
             stepBack.Play();
         }

@@ -10,7 +10,11 @@ public sealed class UnfixedCard : Card, IMask
 
     private bool _isSelected;
 
-    private UnfixedCard() => PointerEntered += OnPointerEnter;
+    private UnfixedCard()
+    {
+        PointerEntered += OnPointerEnter;
+        PointerClicked += OnPointerClick;
+    }
 
     public bool IsSelected
     {
@@ -44,7 +48,12 @@ public sealed class UnfixedCard : Card, IMask
         Highlight(_isSelected = false);
     }
 
-    private void OnPointerEnter(PointerEvent eventData)
+    /// <summary>A click adds nothing to the touch that began it.</summary>
+    public void OnPointerClick(PointerEvent eventData)
+    {
+    }
+
+    public void OnPointerEnter(PointerEvent eventData)
     {
         if (eventData.IsDown)
             EventManager.Notify(new PlayerTouchCardEvent(this), this);

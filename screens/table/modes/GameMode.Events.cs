@@ -11,7 +11,7 @@ public abstract partial class GameMode
         _listeners
             .On<NewGameEventArgs>(OnNewGame)
             .On<PlayedEventArgs>(OnPlayed)
-            .On<PassedEventArgs>(_ => SaveGame())
+            .On<PassedEventArgs>(OnPassed)
             .On<PointChangedEventArgs>(OnPointChanged)
             .On<GamblerFinishedEventArgs>(OnFinished)
             .On<GameOverEventArgs>(OnGameOver);
@@ -43,6 +43,8 @@ public abstract partial class GameMode
         if (ev.playerIndex == Config.DEFAULT_USER_INDEX && Checker.bomb(ev.played) && Checker.twos(ev.beaten))
             Database.GamePlayData.ChopTwoCount++;
     }
+
+    private void OnPassed(PassedEventArgs ev) => SaveGame();
 
     private void OnGameOver(GameOverEventArgs ev) => TrackHelper.TrackPlay(
         ev.state.PlayerStates[Config.DEFAULT_USER_INDEX].Ranking.IsWin() ? ResultKeys.Play.Win : ResultKeys.Play.Lose,

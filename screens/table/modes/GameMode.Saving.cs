@@ -28,7 +28,7 @@ public abstract partial class GameMode
     /// <summary>Marks the mode's saved match as one that cannot be resumed.</summary>
     public virtual void ClearSavedGame() => Database.GameModeSaveData.ClearSavedGame(GameModeType);
 
-    /// <summary>Puts a new record in the mode's slot, with what only this mode saves; none if it saves nothing.</summary>
+    /// <summary>Puts a new record in the mode's slot, with what only this mode saves; none if it never saves.</summary>
     protected abstract MatchSaveData? CreateRecord();
 
     /// <summary>The changes of a seat's points that still wait in the queue.</summary>
@@ -40,7 +40,7 @@ public abstract partial class GameMode
     protected virtual IEnumerable<long> UnreleasedChips(int seat) =>
         UnreleasedPoints(seat).Select(points => (long)ToChips(points));
 
-    /// <summary>Seats a record's opponents and goes on from its position, or deals anew if its match was over.</summary>
+    /// <summary>Seats a record's opponents and goes on from its position, or deals anew if that was over.</summary>
     protected void Resume(MatchSaveData? record)
     {
         LoadPlayerAndAIGamblers(record?.aiProfiles ?? throw new InvalidOperationException("No match is saved."));

@@ -74,7 +74,7 @@ public abstract partial class GameMode(PointMode pointMode) : IGameplayControl, 
     /// <summary>Adds a match that is about to be dealt to the statistics.</summary>
     protected abstract void CountMatch();
 
-    /// <summary>A saved match goes on at the bet that it was dealt for; a new one takes the level just chosen.</summary>
+    /// <summary>A saved match goes on at the bet it was dealt for; a new one takes the level just chosen.</summary>
     private static int OpeningLevel(PointMode pointMode)
     {
         Betting.GetBetLevels(pointMode, out var saved);

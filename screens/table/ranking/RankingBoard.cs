@@ -55,6 +55,5 @@ public sealed partial class RankingBoard : Node
         ? _maxPoint.ToString(CultureInfo.InvariantCulture)
         : Localization.GetLocalizeString("draw_mode_endless_points");
 
-    private void ShowNickName() => _rankingRows[0].SetName(
-        Database.PlayerData.NickName is { Length: > 0 } name ? name : Constant.DEFAULT_NICK_NAME);
+    private void ShowNickName() => _rankingRows[0].SetName(Database.PlayerData.DisplayName);
 }

@@ -34,10 +34,12 @@ public sealed partial class PlayerGambler
 
     private void OnPlayButtonPressed()
     {
-        if (!_myTurn || !Verify())
-            return;
+        if (_myTurn && Verify())
+            PlayCard(Hand.CardSelected);
+    }
 
-        var selection = Hand.CardSelected;
+    private void PlayCard(CardCollection selection)
+    {
         _myTurn = false;
         Play(selection);
         TakeFromHand(selection);

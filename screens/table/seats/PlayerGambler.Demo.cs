@@ -5,7 +5,7 @@ public sealed partial class PlayerGambler
     public const int DEMO_MAX_PHRASE = 7;
 
     /// <summary>The card indexes of the scripted plays, which together are the demo's hand.</summary>
-    private static readonly int[][] DemoPlays =
+    private static readonly int[][] Demo_RequiredCollections =
     [
         [0], // 3♠
         [51], // 2♥
@@ -19,11 +19,12 @@ public sealed partial class PlayerGambler
     private static readonly Vector2 CardPointOffset = new(-25, -25);
     private static readonly Vector2 PlayPointOffset = new(40, -5);
 
-    private int _demoStep;
+    private int _demo_CurrentPhraseIndex;
 
     /// <summary>The cards that the demo asks for now; none after its last step.</summary>
     public CardCollection DemoCards => CardCollection.Create(
-        _demoStep < DEMO_MAX_PHRASE ? DemoPlays[_demoStep].Select(index => new Card<Rank, Suit>(index)).Combine() : 0);
+        Demo_RequiredCollections.ElementAtOrDefault(_demo_CurrentPhraseIndex)
+            ?.Select(index => new Card<Rank, Suit>(index)).Combine() ?? 0);
 
     private void Demo_TryProcess()
     {
@@ -31,10 +32,10 @@ public sealed partial class PlayerGambler
             return;
 
         PassButton.Interactable = false;
-        if (_demoStep >= DEMO_MAX_PHRASE)
+        if (_demo_CurrentPhraseIndex >= DEMO_MAX_PHRASE)
             return;
 
-        _chatBox.Show(Localization.GetLocalizeString($"tutorial_phrase_{_demoStep}"));
+        _chatBox.Show(Localization.GetLocalizeString($"tutorial_phrase_{_demo_CurrentPhraseIndex}"));
         Demo_Point();
     }
 
@@ -45,7 +46,7 @@ public sealed partial class PlayerGambler
 
         _chatBox.Hide();
         _pointingHand.Hide();
-        _demoStep++;
+        _demo_CurrentPhraseIndex++;
     }
 
     private void Demo_OnCardPressed(UnfixedCard card)

@@ -5,7 +5,7 @@ public sealed partial class PlayerGambler
     /// <summary>The user as the saved records have him now.</summary>
     public static GamblerProfileSaveData NewProfile() => new()
     {
-        Name = Database.PlayerData.NickName is { Length: > 0 } name ? name : Constant.DEFAULT_NICK_NAME,
+        Name = Database.PlayerData.DisplayName,
         Avatar = Constant.LoadAvatarsByIndexes(Database.SettingSaveData.AvatarIndex)[0],
         chip = Database.PlayerData.Chip,
     };

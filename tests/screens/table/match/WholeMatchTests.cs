@@ -41,7 +41,8 @@ public class WholeMatchTests
         game.PlayUntilMyTurn();
 
         Assert.Equal(13, game.Me.Hand.Cards.Count);
-        Assert.Equal(mode != PointMode.Score, TookOneDraw(Database.PlayerData.Chip - expected, Database.PlayerData.Key));
+        var wallet = Database.PlayerData;
+        Assert.Equal(mode != PointMode.Score, TookOneDraw(wallet.Chip - expected, wallet.Key));
     }
 
     [Theory]
