@@ -38,7 +38,8 @@ public sealed partial class HomeScene
                     new DailyQuestButton(Here),
                     new FreeChipButton(Here),
                     new TryCardStyleButton(Here),
-                    new VipButton(Here)) { Gap = 4 }.CenterOn(Anchor.Left, 104, -40),
+                    new VipButton(Here))
+                { Gap = 4 }.CenterOn(Anchor.Left, 104, -40),
                 new PromotionButton(Here).Pin(Anchor.TopRight, -16, -12),
                 _shopBtn.Scaled(1.125f).CenterOn(Anchor.BottomRight, -128, 88),
                 _menu.Pin(Anchor.TopLeft, 16, -12)),
