@@ -3,6 +3,8 @@ namespace engine.core;
 /// <summary>Runs one asynchronous search at a time, and hands its answer back on the main thread.</summary>
 public sealed class GenericAI<TState, TAction>(Func<TState, Task<TAction>> function)
 {
+    private readonly Func<TState, Task<TAction>> m_Function = function;
+
     public bool Computing { get; private set; }
 
     /// <summary>The last answer.</summary>
@@ -55,7 +57,7 @@ public sealed class GenericAI<TState, TAction>(Func<TState, Task<TAction>> funct
     {
         try
         {
-            return function(state);
+            return m_Function(state);
         }
         catch (Exception exception)
         {

@@ -35,6 +35,10 @@ public sealed class GeneratorTests
     [InlineData(
         "5♠ 5♥ 6♠ 6♥ 7♠ 7♥ 9♦",
         "5♠; 5♥; 5♠ 5♥; 6♠; 6♥; 6♠ 6♥; 7♠; 7♥; 7♠ 7♥; 9♦; 5♥ 6♠ 7♥; 5♥ 6♠ 7♠; 5♠ 5♥ 6♠ 6♥ 7♠ 7♥")]
+    [InlineData(
+        "3♠ 4♦ 5♣ 6♣ 7♠ Q♠ Q♣ Q♦ A♠ A♣ A♦ A♥ 2♣",
+        "3♠; 4♦; 5♣; 6♣; 7♠; Q♠; Q♠ Q♣; Q♠ Q♣ Q♦; A♠; A♠ A♣; A♠ A♣ A♦; A♠ A♣ A♦ A♥; 2♣; "
+        + "5♣ 6♣ 7♠; 4♦ 5♣ 6♣ 7♠; 3♠ 4♦ 5♣ 6♣ 7♠; 4♦ 5♣ 6♣; 3♠ 4♦ 5♣ 6♣; 3♠ 4♦ 5♣")]
     public void LeadsComeInTheirOrder(string hand, string leads) =>
         Assert.Equal(leads, Text(Listed(new Generator(Cards(hand), CardCollection.NULL).FindOptimizedLegalMoves)));
 
