@@ -24,15 +24,15 @@ public sealed class AdNetworkTests
     }
 
     [Theory]
-    [InlineData("ad_mob", "banner", "AdMobBridge", "AdMobBannerAd", 0)]
-    [InlineData("ad_mob", "rect", "AdMobBridge", "AdMobBannerAd", 3)]
-    [InlineData("facebook_ads", "banner", "FacebookAdsBridge", "FacebookBannerAd", 0)]
-    [InlineData("facebook_ads", "rect", "FacebookAdsBridge", "FacebookBannerAd", 3)]
-    [InlineData("iron_source", "banner", "IronSourceBridge", "IronSourceBannerAd", 0)]
-    [InlineData("iron_source", "rect", "IronSourceBridge", "IronSourceBannerAd", 2)]
-    [InlineData("unity_ads", "banner", "UnityAdsBridge", "UnityBannerAd", 0)]
+    [InlineData("ad_mob", "banner", "AdMobBridge", "AdMobBannerAd", 0, "Normal")]
+    [InlineData("ad_mob", "rect", "AdMobBridge", "AdMobBannerAd", 3, "MediumRectangle")]
+    [InlineData("facebook_ads", "banner", "FacebookAdsBridge", "FacebookBannerAd", 0, "BannerHeight50")]
+    [InlineData("facebook_ads", "rect", "FacebookAdsBridge", "FacebookBannerAd", 3, "RectangleHeight250")]
+    [InlineData("iron_source", "banner", "IronSourceBridge", "IronSourceBannerAd", 0, "Banner")]
+    [InlineData("iron_source", "rect", "IronSourceBridge", "IronSourceBannerAd", 2, "Rectangle")]
+    [InlineData("unity_ads", "banner", "UnityAdsBridge", "UnityBannerAd", 0, "Normal")]
     public void ABannerIsCreatedLoadedShownAndClicked(
-        string network, string format, string bridge, string prefix, int size)
+        string network, string format, string bridge, string prefix, int size, string sizeName)
     {
         using var host = new BridgeSpy();
         var banner = Create<IBannerAd>(host, network, format);
@@ -50,31 +50,41 @@ public sealed class AdNetworkTests
                 "Platform_getViewSize", $"{prefix}_load_id", $"{prefix}_setVisible_id true",
             ],
             host.TakeCalls());
+        Assert.Equal(
+            [
+                $"{bridge[..^6]}: CreateBannerAd: id = id size = {sizeName}",
+                $"DefaultBannerAd: constructor: prefix = {prefix} id = id",
+                $"DefaultBannerAd: Load: prefix = {prefix} id = id loading = False",
+                $"DefaultBannerAd: OnLoaded: prefix = {prefix} id = id loading = True",
+                $"DefaultBannerAd: OnClicked: prefix = {prefix} id = id",
+            ],
+            DebugLines(host).SkipWhile(line => !line.Contains("CreateBannerAd")));
     }
 
     [Theory]
-    [InlineData("ad_mob", "app_open", AdResult.Completed,
+    [InlineData("ad_mob", "app_open", AdResult.Completed, "AdMob: CreateFullScreenAd: id = id",
         "AdMobBridgeCreateAppOpenAd id", "AdMobAppOpenAd_load_id", "AdMobAppOpenAd_show_id")]
-    [InlineData("ad_mob", "interstitial", AdResult.Completed,
+    [InlineData("ad_mob", "interstitial", AdResult.Completed, "AdMob: CreateFullScreenAd: id = id",
         "AdMobBridgeCreateInterstitialAd id", "AdMobInterstitialAd_load_id", "AdMobInterstitialAd_show_id")]
-    [InlineData("ad_mob", "rewarded_interstitial", AdResult.Canceled, "AdMobBridgeCreateRewardedInterstitialAd id",
-        "AdMobRewardedInterstitialAd_load_id", "AdMobRewardedInterstitialAd_show_id")]
-    [InlineData("ad_mob", "rewarded", AdResult.Canceled,
+    [InlineData("ad_mob", "rewarded_interstitial", AdResult.Canceled, "AdMob: CreateFullScreenAd: id = id",
+        "AdMobBridgeCreateRewardedInterstitialAd id", "AdMobRewardedInterstitialAd_load_id",
+        "AdMobRewardedInterstitialAd_show_id")]
+    [InlineData("ad_mob", "rewarded", AdResult.Canceled, "AdMob: CreateFullScreenAd: id = id",
         "AdMobBridgeCreateRewardedAd id", "AdMobRewardedAd_load_id", "AdMobRewardedAd_show_id")]
-    [InlineData("facebook_ads", "interstitial", AdResult.Completed,
+    [InlineData("facebook_ads", "interstitial", AdResult.Completed, "FacebookAds: CreateFullScreenAd: id = id",
         "FacebookAdsBridgeCreateInterstitialAd id", "FacebookInterstitialAd_load_id", "FacebookInterstitialAd_show_id")]
-    [InlineData("facebook_ads", "rewarded", AdResult.Canceled,
+    [InlineData("facebook_ads", "rewarded", AdResult.Canceled, "FacebookAds: CreateFullScreenAd: id = id",
         "FacebookAdsBridgeCreateRewardedAd id", "FacebookRewardedAd_load_id", "FacebookRewardedAd_show_id")]
-    [InlineData("iron_source", "interstitial", AdResult.Completed,
+    [InlineData("iron_source", "interstitial", AdResult.Completed, "IronSource: CreateInterstitialAd: id = id",
         "IronSourceBridgeLoadInterstitialAd", "IronSourceBridgeShowInterstitialAd id")]
-    [InlineData("iron_source", "rewarded", AdResult.Canceled,
+    [InlineData("iron_source", "rewarded", AdResult.Canceled, "",
         "IronSourceBridgeHasRewardedAd", "IronSourceBridgeShowRewardedAd id")]
-    [InlineData("unity_ads", "interstitial", AdResult.Completed,
+    [InlineData("unity_ads", "interstitial", AdResult.Completed, "",
         "UnityAdsBridgeLoadRewardedAd", "UnityAdsBridgeHasRewardedAd id", "UnityAdsBridgeShowRewardedAd id")]
-    [InlineData("unity_ads", "rewarded", AdResult.Canceled,
+    [InlineData("unity_ads", "rewarded", AdResult.Canceled, "",
         "UnityAdsBridgeLoadRewardedAd", "UnityAdsBridgeHasRewardedAd id", "UnityAdsBridgeShowRewardedAd id")]
     public void AFullScreenAdIsLoadedShownAndScoredOnClosing(
-        string network, string format, AdResult closedAtOnce, params string[] messages)
+        string network, string format, AdResult closedAtOnce, string created, params string[] messages)
     {
         using var host = new BridgeSpy();
         var ad = Loaded(host, network, format);
@@ -82,6 +92,7 @@ public sealed class AdNetworkTests
 
         var withoutEnvelopes = host.TakeCalls().Select(call => call.Split(" {")[0]);
         Assert.Equal(messages, withoutEnvelopes.Where(call => call != "Platform_testConnection").Distinct());
+        Assert.Equal(created.Length > 0 ? [created] : [], DebugLines(host).Where(line => line.Contains(": Create")));
         Assert.Empty(host.LoggedAs(LogSeverity.Warning));
     }
 
@@ -105,6 +116,78 @@ public sealed class AdNetworkTests
         host.Run(0.5);
         host.Raise(tag, message);
         Assert.Equal(expected, host.Finish(show, within: 0));
+    }
+
+    [Theory]
+    [InlineData("ad_mob", "banner", "ad_mob False 3|ad_mob True 0|loaded|clicked",
+        "AdMobBannerAd_onFailedToLoad_id", "AdMobBannerAd_onLoaded_id", "AdMobBannerAd_onClicked_id")]
+    [InlineData("facebook_ads", "banner", "facebook_ads False 3|facebook_ads True 0|loaded|clicked",
+        "FacebookBannerAd_onFailedToLoad_id", "FacebookBannerAd_onLoaded_id", "FacebookBannerAd_onClicked_id")]
+    [InlineData("iron_source", "banner", "iron_source False 3|iron_source True 0|loaded|clicked",
+        "IronSourceBannerAd_onFailedToLoad_id", "IronSourceBannerAd_onLoaded_id", "IronSourceBannerAd_onClicked_id")]
+    [InlineData("unity_ads", "banner", "unity_ads False 3|unity_ads True 0|loaded|clicked",
+        "UnityBannerAd_onFailedToLoad_id", "UnityBannerAd_onLoaded_id", "UnityBannerAd_onClicked_id")]
+    [InlineData("ad_mob", "app_open", "ad_mob False 3|ad_mob True 0|loaded|clicked|Failed|Completed",
+        "AdMobAppOpenAd_onFailedToLoad_id", "AdMobAppOpenAd_onLoaded_id", "AdMobAppOpenAd_onClicked_id",
+        "AdMobAppOpenAd_onFailedToShow_id", "AdMobAppOpenAd_onClosed_id false")]
+    [InlineData("ad_mob", "interstitial", "ad_mob False 3|ad_mob True 0|loaded|clicked|Failed|Completed",
+        "AdMobInterstitialAd_onFailedToLoad_id", "AdMobInterstitialAd_onLoaded_id", "AdMobInterstitialAd_onClicked_id",
+        "AdMobInterstitialAd_onFailedToShow_id", "AdMobInterstitialAd_onClosed_id false")]
+    [InlineData("ad_mob", "rewarded_interstitial", "ad_mob False 3|ad_mob True 0|loaded|clicked|Failed|Completed",
+        "AdMobRewardedInterstitialAd_onFailedToLoad_id", "AdMobRewardedInterstitialAd_onLoaded_id",
+        "AdMobRewardedInterstitialAd_onClicked_id", "AdMobRewardedInterstitialAd_onFailedToShow_id",
+        "AdMobRewardedInterstitialAd_onClosed_id true")]
+    [InlineData("ad_mob", "rewarded", "ad_mob False 3|ad_mob True 0|loaded|clicked|Failed|Completed",
+        "AdMobRewardedAd_onFailedToLoad_id", "AdMobRewardedAd_onLoaded_id", "AdMobRewardedAd_onClicked_id",
+        "AdMobRewardedAd_onFailedToShow_id", "AdMobRewardedAd_onClosed_id true")]
+    [InlineData("facebook_ads", "interstitial",
+        "facebook_ads False 3|facebook_ads True 0|loaded|clicked|Failed|Completed",
+        "FacebookInterstitialAd_onFailedToLoad_id", "FacebookInterstitialAd_onLoaded_id",
+        "FacebookInterstitialAd_onClicked_id", "FacebookInterstitialAd_onFailedToShow_id",
+        "FacebookInterstitialAd_onClosed_id false")]
+    [InlineData("facebook_ads", "rewarded", "facebook_ads False 3|facebook_ads True 0|loaded|clicked|Failed|Completed",
+        "FacebookRewardedAd_onFailedToLoad_id", "FacebookRewardedAd_onLoaded_id", "FacebookRewardedAd_onClicked_id",
+        "FacebookRewardedAd_onFailedToShow_id", "FacebookRewardedAd_onClosed_id true")]
+    [InlineData("iron_source", "interstitial",
+        "iron_source False 3|iron_source True 0|loaded|clicked|Failed|Completed",
+        "IronSourceBridgeOnInterstitialAdFailedToLoad", "IronSourceBridgeOnInterstitialAdLoaded",
+        "IronSourceBridgeOnInterstitialAdClicked", "IronSourceBridgeOnInterstitialAdFailedToShow",
+        "IronSourceBridgeOnInterstitialAdClosed")]
+    [InlineData("iron_source", "rewarded", "loaded|clicked|Failed|Completed",
+        "IronSourceBridgeOnRewardedAdLoaded", "IronSourceBridgeOnRewardedAdClicked",
+        "IronSourceBridgeOnRewardedAdFailedToShow", "IronSourceBridgeOnRewardedAdClosed true")]
+    [InlineData("unity_ads", "interstitial", "loaded|Failed|Completed",
+        "UnityAdsBridgeOnLoaded id", "UnityAdsBridgeOnFailedToShow",
+        """UnityAdsBridgeOnClosed {"ad_id":"id","rewarded":true}""")]
+    [InlineData("unity_ads", "rewarded", "loaded|Failed|Completed", "UnityAdsBridgeOnLoaded id",
+        "UnityAdsBridgeOnFailedToShow", """UnityAdsBridgeOnClosed {"ad_id":"id","rewarded":true}""")]
+    public void EveryEventOfANetworkReachesItsAdOrTheShowUnderWay(
+        string network, string format, string expected, params string[] events)
+    {
+        using var host = new BridgeSpy();
+        host.Script.LoadSeconds = 1000;
+        var ad = Create<IAd>(host, network, format);
+        var heard = Listen(ad);
+        foreach (var nativeEvent in events)
+        {
+            // An event without a message of its own gets a failure message, which the others ignore.
+            var parts = nativeEvent.Split(' ', 2);
+            var (tag, message) = (parts[0], parts.Length > 1 ? parts[1] : """{"code":3,"message":"x"}""");
+            var show = tag.Contains("Closed") || tag.Contains("FailedToShow")
+                ? MediationManager.Instance.AdDisplayer.Process(() => { })
+                : null;
+            var load = tag.Contains("Load") ? ad.Load() : null;
+            host.Raise(tag, message);
+            if (show is not null)
+                heard.Add($"{host.Finish(show, within: 0)}");
+            if (load is null)
+                continue;
+
+            host.Finish(load, within: 0);
+            host.Run(30); // past the load capper
+        }
+
+        Assert.Equal(expected.Split('|'), heard);
     }
 
     [Fact]
@@ -193,6 +276,11 @@ public sealed class AdNetworkTests
         host.RunUntil(() => host.Finish(ad.Load()), within: 1);
         return ad;
     }
+
+    /// <summary>What the plugins have written through the package's logger, without its tag.</summary>
+    private static IEnumerable<string> DebugLines(BridgeSpy host) => host.LoggedAs(LogSeverity.Info)
+        .Where(line => line.StartsWith("qelt-x: ", StringComparison.Ordinal))
+        .Select(line => line["qelt-x: ".Length..]);
 
     private static List<string> Listen(IAd ad)
     {
