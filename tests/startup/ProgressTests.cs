@@ -10,29 +10,34 @@ public sealed class ProgressTests
     private const string Number = @"(?<=[:\[,])-?[\d.]+(?=[,\]}])";
     private const string Date = @"""\d{4}-[^""]+""";
 
+    /// <summary>What each damage makes of one save file, given its name.</summary>
+    private static readonly Dictionary<string, Action<string>> Damages = new()
+    {
+        ["truncated"] = name => Edit(name, "(?<=^.{9}).*", ""),
+        ["a word for every number"] = name => Edit(name, Number, "\"many\""),
+        ["every number -1"] = name => Edit(name, Number, "-1"),
+        ["every number 99"] = name => Edit(name, Number, "99"),
+        ["every number the largest int"] = name => Edit(name, Number, "2147483647"),
+        ["every list null"] = name => Edit(name, @"\[[^\[\]]*\]", "null"),
+        ["every list of one null"] = name => Edit(name, @"\[[^\[\]]*\]", "[null]"),
+        ["every date the first"] = name => Edit(name, Date, "\"0001-01-01T00:00:00\""),
+        ["every date the last"] = name => Edit(name, Date, "\"9999-12-31T23:59:59\""),
+        ["random bytes"] = name => File.WriteAllBytes(
+            SaveFiles.PathOf(name), [.. Enumerable.Range(name.Length, 400).Select(i => (byte)(i * i * 31 + 7))]),
+        ["another key"] = name => File.WriteAllText(
+            SaveFiles.PathOf(name), Savable.EncryptDecrypt(SaveFiles.Read(name), BuildSettings.SaveScrambleKey ^ 0x2C6)),
+    };
+
+    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
     [Theory]
-    [InlineData("(?<=^.{9}).*", "")]
-    [InlineData(Number, "\"many\"")]
-    [InlineData(Number, "-1")]
-    [InlineData(Number, "99")]
-    [InlineData(Number, "2147483647")]
-    [InlineData(@"\[[^\[\]]*\]", "null")]
-    [InlineData(@"\[[^\[\]]*\]", "[null]")]
-    [InlineData(Date, "\"0001-01-01T00:00:00\"")]
-    [InlineData(Date, "\"9999-12-31T23:59:59\"")]
-    public void WithEveryFileDamagedTheGameStartsOpensItsDialogsAndDeals(string pattern, string damage)
+    [MemberData(nameof(DamageNames))]
+    public void WithEveryFileDamagedTheGameStartsOpensItsDialogsAndDeals(string damage)
     {
         using var game = HeadlessGame.Launch(matches: 9, keys: 3);
-        game.SavePosition(PointMode.Casino, "3♠ 4♦", "5♠ 6♦", "7♠ 8♦", "9♠ 10♦");
-        Savable[] others =
-        [
-            VipData.Data, DailyQuestData.Data, HourlyGiftManager.SavedData,
-            new Script.Spinner.Spinner.SaveData(), new GiftEncourage.SaveData(),
-        ];
-        Array.ForEach(others, record => record.Save());
-        Database.SaveAll();
-        foreach (var name in Directory.GetFiles(game.DataRoot, "*.dat").Select(file => Path.GetFileName(file)[..^4]))
-            SaveFiles.Write(name, Regex.Replace(SaveFiles.Read(name), pattern, damage));
+        SaveEveryRecord(game);
+        foreach (var name in SaveFileNames(game))
+            Damages[damage](name);
 
         game.Relaunch(killed: true);
         game.RunUntil(() => game.Stage.Scene is Dialog { IsOpen: true });
@@ -54,6 +59,31 @@ public sealed class ProgressTests
             ServiceLocator.Require<T>().Show();
             game.Dismiss();
         }
+    }
+
+    [Fact]
+    public void AWriteCutShortInEveryFileLeavesTheRecordsOfTheLastWholeOne()
+    {
+        using var game = HeadlessGame.Launch(matches: 9, keys: 3);
+        SaveEveryRecord(game);
+        foreach (var name in SaveFileNames(game))
+        {
+            var next = Regex.Replace(SaveFiles.Read(name), Number, "7");
+            File.WriteAllText(SaveFiles.PathOf(name) + ".tmp", SaveFiles.Scramble(next[..(next.Length / 2)]));
+        }
+
+        game.Relaunch(killed: true);
+        game.ReachHome();
+        Assert.Equal((3, 9), (Database.PlayerData.Key, Database.GamePlayData.CasinoModePlayedCount));
+        Assert.Empty(Directory.GetFiles(game.DataRoot, "*.unreadable"));
+        game.SitDown(PointMode.Casino);
+        game.PlayUntilMyTurn();
+        Assert.Equal("3♠ 4♦", game.Hand);
+
+        Database.PlayerData.Key = 5;
+        game.Relaunch(killed: true);
+        game.ReachHome();
+        Assert.Equal(5, Database.PlayerData.Key);
     }
 
     [Fact]
@@ -80,6 +110,25 @@ public sealed class ProgressTests
 
         Assert.Equal([(Constant.FTUE_COIN_VALUE, Constant.FTUE_CHIP_VALUE)], onDisk.Distinct());
     }
+
+    /// <summary>A saved match, and a file for every record of the game.</summary>
+    private static void SaveEveryRecord(HeadlessGame game)
+    {
+        game.SavePosition(PointMode.Casino, "3♠ 4♦", "5♠ 6♦", "7♠ 8♦", "9♠ 10♦");
+        Savable[] others =
+        [
+            VipData.Data, DailyQuestData.Data, HourlyGiftManager.SavedData,
+            new Script.Spinner.Spinner.SaveData(), new GiftEncourage.SaveData(),
+        ];
+        Array.ForEach(others, record => record.Save());
+        Database.SaveAll();
+    }
+
+    private static IEnumerable<string> SaveFileNames(HeadlessGame game) =>
+        Directory.GetFiles(game.DataRoot, "*.dat").Select(file => Path.GetFileName(file)[..^4]);
+
+    private static void Edit(string name, string pattern, string damage) =>
+        SaveFiles.Write(name, Regex.Replace(SaveFiles.Read(name), pattern, damage));
 
     /// <summary>What a relaunch would have found at each change of the wallet.</summary>
     private static List<(long Coin, long Chip)> WatchWalletFile()
