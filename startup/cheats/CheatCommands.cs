@@ -5,6 +5,9 @@ internal static class CheatCommands
 {
     private const int ComboInstantWinRate = 30;
 
+    /// <summary>What a custom deal is written in, the "1" being the ten. Zeros and spaces are read past.</summary>
+    private const string RankCharacters = "3456789JQKA21";
+
     private static PlayerData Player => Database.PlayerData;
     private static GameScene? Table => ServiceLocator.GetService<GameScene>();
 
@@ -23,7 +26,7 @@ internal static class CheatCommands
         commands.Add("nodialog", "Bật/Tắt Dialog/Ads giữa game", ToggleDialogs);
         commands.AddWithNumber("score", "Cộng/trừ điểm cho tất cả các player", ScoreForAll);
         commands.Add("cheat", "Standard Test Cheat Combo", Combo);
-        commands.AddWithText("card", "Tạo ván bài custom", text => Config.Debug_CustomCollection = text);
+        commands.AddWithText("card", "Tạo ván bài custom", SetCustomDeal);
     }
 
     private static void ToggleAutoPlay() => Database.DebugMode.Player_AutoPlay ^= true;
@@ -40,6 +43,21 @@ internal static class CheatCommands
         ToggleAutoPlay();
         ToggleDialogs();
         SetInstantWinRate(ComboInstantWinRate);
+    }
+
+    /// <summary>Keeps a list of ranks for the user's next hand, if it makes one.</summary>
+    private static void SetCustomDeal(string ranks)
+    {
+        var read = ranks.ToUpperInvariant().Where(character => character is not ('0' or ' ')).ToArray();
+        if (read.Length is 0 or > Config.MAX_CARDS_PER_PLAYER
+            || !read.All(RankCharacters.Contains)
+            || read.CountBy(character => character).Any(rank => rank.Value > Suit.Count))
+        {
+            Log.Error($"\"{ranks}\" is no hand: up to 13 of 3-9, 1 (the ten), J, Q, K, A and 2, each at most 4 times.");
+            return;
+        }
+
+        Config.Debug_CustomCollection = ranks;
     }
 
     private static void ScoreForAll(int score)

@@ -31,8 +31,10 @@ public sealed class CheatTests
         game.TapTheHiddenButton();
 
         game.Cheat("chip", "chip lots", "chip 99999999999", "clear_chip now", "time.scale 0", "fast", "score 3");
+        game.Cheat("card", "card AAAAA", "card 3x4", "card 33334444555566");
         Assert.Equal((1000, 5, 0), Wallet);
-        Assert.Equal(5, game.Logged.Count(entry => entry.Severity == LogSeverity.Error));
+        Assert.Null(Config.Debug_CustomCollection);
+        Assert.Equal(9, game.Logged.Count(entry => entry.Severity == LogSeverity.Error));
 
         game.Cheat("chip -5000", "clear_coin", "key 2", "pass 7", "pass -1", "win 150");
         Assert.Equal((0, 0, 2), Wallet);

@@ -46,6 +46,23 @@ public class ReminderTests
     }
 
     [Fact]
+    public void TheComebackReminderSpeaksTheLanguageOfTheStart()
+    {
+        using var game = HeadlessGame.Launch(language: Language.Vi);
+        string[] keys = ["comeback_gift_notification_1", "comeback_gift_notification_2"];
+        var vietnamese = keys.Select(Localization.GetLocalizeString).ToArray();
+        game.OpenSettings();
+        game.ClickText("setting_language");
+        game.Dismiss();
+
+        game.Stage.SetFocus(false);
+
+        var comeback = LocalNotifications.Current.Scheduled.Single(due => due.FireTime > WallClock.Now.AddHours(47));
+        Assert.Contains(comeback.Text, vietnamese);
+        Assert.DoesNotContain(comeback.Text, keys.Select(Localization.GetLocalizeString));
+    }
+
+    [Fact]
     public void OnlyANotificationThatHasNotFiredIsCancelled()
     {
         using var host = new HeadlessHost();
