@@ -5,7 +5,8 @@ public static class Betting
 {
     public const int NoLevel = -1;
 
-    private static readonly PerLaunch<int> _tmpBettingIndex = new();
+    // None at the launch: a match resumed then keeps its bet for the deals that follow it.
+    private static readonly PerLaunch<int> _tmpBettingIndex = new(() => NoLevel);
 
     /// <summary>The bet in chips at the mode's saved level.</summary>
     public static int GetCurrentBetChip(PointMode mode) => GetBetLevels(mode, out var level)[level];
@@ -35,7 +36,7 @@ public static class Betting
 
     public static void SetTmpBettingIndex(int index) => _tmpBettingIndex.Value = index;
 
-    /// <summary>Whether a level is waiting, and which. At the launch the first one is.</summary>
+    /// <summary>Whether a level is waiting, and which.</summary>
     public static bool GetTmpBettingIndex(out int value) => (value = _tmpBettingIndex.Value) >= 0;
 
     public static void ClearTmpBettingIndex() => SetTmpBettingIndex(NoLevel);

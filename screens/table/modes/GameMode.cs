@@ -61,6 +61,9 @@ public abstract partial class GameMode(PointMode pointMode) : IGameplayControl, 
         Unregister();
         StopListening();
         TweenManager.KillSequence(this);
+
+        // A bet chosen for a deal that never came belongs to this table, not to whichever mode is played next.
+        Betting.ClearTmpBettingIndex();
         Database.GameModeSaveData.PayOwedChips();
         if (zandorController.State is { Terminated: false })
             TrackHelper.TrackPlay(ResultKeys.Play.Quit, this);

@@ -1,3 +1,5 @@
+using StateType = Script.GamePlay.StateType;
+
 namespace Sambrola.Tests;
 
 public class GameModeTests
@@ -56,6 +58,26 @@ public class GameModeTests
 
         Assert.Equal(nextBet, game.Mode.BettingValue);
         Assert.Contains(Money.Format(nextBet), game.All<Label>(game.Table.BettingButton).Select(label => label.Text));
+    }
+
+    [Fact]
+    public void ABetChosenAtATableLeftBeforeTheNextDealIsNotCarriedToAnotherMode()
+    {
+        using var game = HeadlessGame.Launch(chips: 1_000_000);
+        game.SavePosition(PointMode.CountCard, QuickWin);
+        game.SitDownTo(PointMode.Casino, QuickWin);
+        game.Click(game.Table.BettingButton);
+        game.Click(game.WaitFor<BettingDialog>().Levels[2]);
+        game.ClickText("ok");
+        game.Run(0.3);
+        game.LeaveTable();
+
+        Database.DebugMode.NoDialogAndAds = true;
+        game.SitDown(PointMode.CountCard);
+        game.PlayToTheEnd();
+        game.RunUntil(() => game.Table.CurrentState == StateType.Playing);
+
+        Assert.Equal(5000, game.Mode.BettingValue);
     }
 
     [Theory]

@@ -37,6 +37,24 @@ public class TableFlowTests
     }
 
     [Fact]
+    public void AResumedMatchShowsWhoHadFinishedBeforeItsFirstPlay()
+    {
+        using var game = HeadlessGame.Launch();
+        var position = game.SavePosition(PointMode.Casino, "", "", "3♠ 4♦ 9♥", "5♦ 7♦");
+        (position.playerStates[0].ranking, position.playerStates[1].ranking) = (PlayerRanking.FIRST, PlayerRanking.SECOND);
+        position.nextPlayerIndex = 2;
+        Database.GameModeSaveData.Save();
+
+        game.SitDown(PointMode.Casino);
+        game.RunUntil(() => game.Table.CurrentState == StateType.Playing);
+
+        Assert.True(game.Table.Dealer.OnTable.empty);
+        Gambler[] seats = [game.Me, .. game.Table.AIGamblers];
+        Assert.Equal([true, true, false, false], seats.Select(seat => game.All<FinishingAnimation>(seat).Any()));
+        Assert.Single(game.All<Avatar>(game.Me));
+    }
+
+    [Fact]
     public void AFailingListenerDoesNotStopTheMatch()
     {
         using var game = HeadlessGame.Launch();

@@ -41,6 +41,8 @@ public class WholeMatchTests
         game.PlayUntilMyTurn();
 
         Assert.Equal(13, game.Me.Hand.Cards.Count);
+        if (mode != PointMode.Score)
+            Assert.Equal(250_000, game.Mode.BettingValue);
         var wallet = Database.PlayerData;
         Assert.Equal(mode != PointMode.Score, TookOneDraw(wallet.Chip - expected, wallet.Key));
     }
