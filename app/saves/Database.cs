@@ -20,14 +20,19 @@ public static partial class Database
         Loaded.Value = new Records();
         foreach (var record in Current.InOrder)
             record.Load();
-        GameModeSaveData.PayOwedChips();
+        InOneCommit(GameModeSaveData.PayOwedChips);
     }
 
-    public static void SaveAll()
+    public static void SaveAll() => InOneCommit(() =>
     {
         foreach (var record in Current.InOrder)
             record.Save();
-    }
+    });
+
+    /// <summary>Makes the changes of one act of the player's: after a crash, all of them are on disk or none.</summary>
+    /// <remarks>A frame commits all that it saves as one already; this is for acts outside a frame.</remarks>
+    /// <returns>Whether they are on disk, or held for the commit of the frame or act around this one.</returns>
+    public static bool InOneCommit(Action act) => DataFolder.Current.InOneCommit(act);
 
     private sealed class Records
     {

@@ -19,12 +19,14 @@ public abstract class Savable : IJsonOnDeserializing
     private bool _isDraft;
     private bool _isLoading;
 
-    private UnreadableSave? _unreadable;
+    private UnreadableFile? _unreadable;
 
     /// <summary>The file's name without its extension. A nested class overrides it.</summary>
     protected virtual string FileName => GetType().Name;
 
-    private string FilePath => DataFolder.Current.PathOf($"{FileName}.{RELEASE_EXT}");
+    private string FileNameWithExtension => $"{FileName}.{RELEASE_EXT}";
+
+    private string FilePath => DataFolder.Current.PathOf(FileNameWithExtension);
 
     /// <summary>A new record, loaded from its file.</summary>
     public static T Loaded<T>() where T : Savable, new()
@@ -45,7 +47,7 @@ public abstract class Savable : IJsonOnDeserializing
     /// <summary>Replaces the file, all at once. A failure is logged and leaves the old file.</summary>
     public void Save() => TrySave();
 
-    /// <summary>Saves, and tells whether the file now holds the record.</summary>
+    /// <summary>Saves, and tells whether the file now holds the record, or will when the commit under way ends.</summary>
     public bool TrySave()
     {
         if (_isDraft || _isLoading || _unreadable?.TryKeep() == false)
@@ -54,8 +56,7 @@ public abstract class Savable : IJsonOnDeserializing
         var text = EncryptDecrypt(JsonSerializer.Serialize(this, GetType(), SaveJson.Options), ENCRYPT_KEY);
         try
         {
-            IOHelper.CreateFolderIfNotExist(FilePath);
-            DataFolder.Current.WriteAtomically(Path.GetFileName(FilePath), Encoding.UTF8.GetBytes(text));
+            DataFolder.Current.WriteAtomically(FileNameWithExtension, Encoding.UTF8.GetBytes(text));
             return true;
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
@@ -65,10 +66,13 @@ public abstract class Savable : IJsonOnDeserializing
         }
     }
 
+    /// <summary>Whether the file could be written now. Inside a commit, <see cref="TrySave"/> cannot tell yet.</summary>
+    public bool CanSave() => _unreadable?.TryKeep() != false && DataFolder.Current.CanWrite(FileNameWithExtension);
+
     /// <summary>Takes its values from the file. With none, or an unreadable one, they stay as they are.</summary>
     public void Load()
     {
-        if (!File.Exists(FilePath) || ReadDraft() is not { } draft)
+        if (ReadDraft() is not { } draft)
             return;
 
         _isLoading = true;
@@ -97,14 +101,18 @@ public abstract class Savable : IJsonOnDeserializing
     {
         try
         {
-            var json = EncryptDecrypt(File.ReadAllText(FilePath), ENCRYPT_KEY);
+            if (DataFolder.Current.Read(FileNameWithExtension) is not { } content)
+                return null;
+
+            using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8);
+            var json = EncryptDecrypt(reader.ReadToEnd(), ENCRYPT_KEY);
             var draft = (Savable)SaveJson.Parse(json, GetType());
             draft.Repair();
             return draft;
         }
         catch (Exception exception) when (SaveJson.IsParseFailure(exception) || DataFolder.IsFileFailure(exception))
         {
-            _unreadable = new UnreadableSave(FilePath, exception);
+            _unreadable = new UnreadableFile(FilePath, exception);
             _unreadable.TryKeep();
             return null;
         }

@@ -16,7 +16,7 @@ public sealed class Launch : IDisposable
         Random = random;
         Data = data;
         Ambient.Value = this;
-        Loop = new FrameLoop();
+        Loop = new FrameLoop(data);
     }
 
     public static Launch Current => Ambient.Value ?? throw new InvalidOperationException("The game is not running.");

@@ -14,17 +14,22 @@ public static class Helper
         var path = DataFolder.Current.PathOf(FileName);
         try
         {
-            if (File.Exists(path)
-                && Parse<ImportData>(File.ReadAllText(path)) is { hash.Length: > 0, saveData.Length: > 0 } file
-                && file.hash == CreateMD5(BuildSettings.EarlierEditionSalt + file.saveData)
-                && TryApplySaveData(file)
-                && SaveImported())
+            if (!File.Exists(path)
+                || Parse<ImportData>(File.ReadAllText(path)) is not { hash.Length: > 0, saveData.Length: > 0 } file
+                || file.hash != CreateMD5(BuildSettings.EarlierEditionSalt + file.saveData))
+                return;
+
+            // Windows keeps a read-only file, which would then replace the progress again at every start.
+            if (OperatingSystem.IsWindows())
+                File.SetAttributes(path, FileAttributes.Normal);
+
+            // The old file is the only copy of the progress until the records are on disk, and would replace them
+            // again at the next start if it outlived them: it goes in the same commit.
+            Database.InOneCommit(() =>
             {
-                // Windows keeps a read-only file, which would then replace the progress again at every start.
-                if (OperatingSystem.IsWindows())
-                    File.SetAttributes(path, FileAttributes.Normal);
-                File.Delete(path);
-            }
+                if (TryApplySaveData(file) && SaveImported())
+                    DataFolder.Current.Delete(FileName);
+            });
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {

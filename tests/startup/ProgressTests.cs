@@ -130,12 +130,14 @@ public sealed class ProgressTests
     private static void Edit(string name, string pattern, string damage) =>
         SaveFiles.Write(name, Regex.Replace(SaveFiles.Read(name), pattern, damage));
 
-    /// <summary>What a relaunch would have found at each change of the wallet.</summary>
+    /// <summary>What a relaunch would have found at each swap of the wallet file.</summary>
     private static List<(long Coin, long Chip)> WatchWalletFile()
     {
         List<(long, long)> states = [];
-        EventManager.Subscribe(nameof(PlayerDataChangedEvent), (_, _) =>
+        DataFolder.Current.Disk = new DiskSpy(name =>
         {
+            if (name != $"{nameof(PlayerData)}.dat")
+                return;
             var file = JsonNode.Parse(SaveFiles.Read(nameof(PlayerData)));
             states.Add(((long?)file?["Coin"] ?? 0, (long?)file?["Chip"] ?? 0));
         });

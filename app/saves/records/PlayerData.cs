@@ -45,19 +45,23 @@ public sealed class PlayerData : Savable
     public string KeyFormatted => Money.Format(Key);
 
     /// <summary>Makes changes that belong together, such as a payment and its goods: all are saved, or none.</summary>
+    /// <remarks>The bus hears of them once all are made, so that no listener sees the payment without the goods.</remarks>
     public void InOneWrite(Action changes)
     {
         var events = _heldEvents = [];
-        try
+        Database.InOneCommit(() =>
         {
-            changes();
-        }
-        finally
-        {
-            _heldEvents = null;
-        }
+            try
+            {
+                changes();
+            }
+            finally
+            {
+                _heldEvents = null;
+            }
 
-        Save();
+            Save();
+        });
         events.ForEach(ev => Publish(ev));
     }
 

@@ -66,7 +66,7 @@ public sealed class ManagerIAP : IPurchaseListener
             return DeliveryResult.Pending;
 
         // Coins that cannot reach the disk would be lost with their purchase, so it is left to come again.
-        if (!Database.PlayerData.TrySave())
+        if (!Database.PlayerData.CanSave())
         {
             if (product.Id == _pendingProductId)
                 Answer(BuyResponse.Failed);

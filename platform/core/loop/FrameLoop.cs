@@ -1,16 +1,19 @@
 namespace Sambrola.Core;
 
 /// <summary>The main thread's heartbeat. A host calls <see cref="Step"/> once a frame; awaits resume inside it.</summary>
+/// <remarks>What a frame saves commits as one, so an act that is done within a frame is on disk whole or not at all.</remarks>
 public sealed class FrameLoop : IDisposable
 {
+    private readonly DataFolder _data;
     private readonly List<Action>[] _phases = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
     private readonly MainThreadContext _context = new();
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly int _mainThreadId = Environment.CurrentManagedThreadId;
     private readonly List<Routine> _routines = [];
 
-    internal FrameLoop()
+    internal FrameLoop(DataFolder data)
     {
+        _data = data;
         Timers = new TimerList(Time);
         On(FramePhase.Posted, _context.RunPosted);
         On(FramePhase.Timers, Timers.CompleteDue);
@@ -47,17 +50,22 @@ public sealed class FrameLoop : IDisposable
     {
         SynchronizationContext.SetSynchronizationContext(_context);
         Time.Advance(seconds);
-        foreach (var callbacks in _phases)
-        {
-            for (var i = 0; i < callbacks.Count; i++)
-                Log.Guard(callbacks[i]);
-        }
+        _data.InOneCommit(RunPhases);
     }
 
     public void Dispose()
     {
         if (SynchronizationContext.Current == _context)
             SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
+    private void RunPhases()
+    {
+        foreach (var callbacks in _phases)
+        {
+            for (var i = 0; i < callbacks.Count; i++)
+                Log.Guard(callbacks[i]);
+        }
     }
 
     private void AdvanceRoutines()

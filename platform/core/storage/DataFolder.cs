@@ -1,7 +1,7 @@
 namespace Sambrola.Core;
 
 /// <summary>The folder that holds the player's data. One running copy of the game holds it at a time.</summary>
-public sealed class DataFolder : IDisposable
+public sealed partial class DataFolder : IDisposable
 {
     private readonly FileStream _lock;
 
@@ -27,6 +27,8 @@ public sealed class DataFolder : IDisposable
             throw new LaunchException(
                 $"cannot take the data folder {Root}; is another copy running? {exception.Message}");
         }
+
+        Recover();
     }
 
     public static DataFolder Current => Launch.Current.Data;
@@ -49,20 +51,6 @@ public sealed class DataFolder : IDisposable
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     public string PathOf(string fileName) => Path.Combine(Root, fileName);
-
-    /// <summary>Replaces a file so that a crash at any moment leaves either the old content or the new.</summary>
-    public void WriteAtomically(string fileName, ReadOnlySpan<byte> content)
-    {
-        var path = PathOf(fileName);
-        var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            stream.Write(content);
-            stream.Flush(FlushesToDisk);
-        }
-
-        File.Move(draft, path, overwrite: true);
-    }
 
     public void Dispose() => _lock.Dispose();
 }

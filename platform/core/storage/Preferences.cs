@@ -8,6 +8,7 @@ public static class Preferences
     private const string FileName = "preferences.json";
 
     private static readonly PerLaunch<Dictionary<string, string>> Values = new(Load);
+    private static readonly PerLaunch<UnreadableFile?> Unreadable = new();
 
     public static string? Get(string key) => Values.Value.GetValueOrDefault(key);
 
@@ -25,6 +26,10 @@ public static class Preferences
 
     private static void Save()
     {
+        // Until a damaged file is set aside, it is the only copy of what it holds, a purchase still owed among it.
+        if (Unreadable.Value?.TryKeep() == false)
+            return;
+
         try
         {
             DataFolder.Current.WriteAtomically(FileName, JsonSerializer.SerializeToUtf8Bytes(Values.Value));
@@ -37,17 +42,16 @@ public static class Preferences
 
     private static Dictionary<string, string> Load()
     {
-        var path = DataFolder.Current.PathOf(FileName);
-        if (!File.Exists(path))
-            return [];
-
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
+            return DataFolder.Current.Read(FileName) is { } content
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(content) ?? []
+                : [];
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFailure(exception))
         {
-            Log.Warning($"Could not read the preferences: {exception.Message}");
+            Unreadable.Value = new UnreadableFile(DataFolder.Current.PathOf(FileName), exception);
+            Unreadable.Value.TryKeep();
             return [];
         }
     }

@@ -82,7 +82,8 @@ public sealed class LocalStore : IStorefront, IPurchaseRestorer
             Deliver(product);
     }
 
-    private void Deliver(StoreProduct product)
+    /// <summary>The game's credit and the purchase's end commit together: neither reaches the disk without the other.</summary>
+    private void Deliver(StoreProduct product) => DataFolder.Current.InOneCommit(() =>
     {
         if (_listener?.OnPurchaseDelivered(product) != DeliveryResult.Complete)
             return;
@@ -90,5 +91,5 @@ public sealed class LocalStore : IStorefront, IPurchaseRestorer
         var left = Unfinished.ToList();
         left.Remove(product.Id);
         Unfinished = left;
-    }
+    });
 }

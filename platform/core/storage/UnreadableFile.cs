@@ -1,9 +1,9 @@
 using System.Security.Cryptography;
 
-namespace Game;
+namespace Sambrola.Core;
 
-/// <summary>A save file that would not load, and must not be lost when its record is next saved.</summary>
-internal sealed class UnreadableSave(string path, Exception reason)
+/// <summary>A file of the data folder that would not load, and must not be lost when it is next saved.</summary>
+public sealed class UnreadableFile(string path, Exception reason)
 {
     private bool _isKept;
 
@@ -33,7 +33,7 @@ internal sealed class UnreadableSave(string path, Exception reason)
     {
         var digest = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path)), 0, 4);
         var copy = $"{path}.{digest}.unreadable";
-        File.Copy(path, copy, overwrite: true);
+        DataFolder.Current.Disk.Copy(path, copy);
         return copy;
     }
 
@@ -41,7 +41,7 @@ internal sealed class UnreadableSave(string path, Exception reason)
     private string Rename()
     {
         var renamed = $"{path}.{WallClock.UtcNow.Ticks:x}.unreadable";
-        File.Move(path, renamed);
+        DataFolder.Current.Disk.Move(path, renamed);
         return renamed;
     }
 }

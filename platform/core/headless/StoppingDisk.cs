@@ -1,0 +1,58 @@
+namespace Sambrola.Core;
+
+/// <summary>
+/// A disk that counts its writes and stops for good at a chosen one, as a killed process would: that write is left
+/// half done, or not done where it is a single step, and nothing is written after it.
+/// </summary>
+/// <param name="stopAt">The number of the write at which it stops, from 1; with none it only counts.</param>
+public sealed class StoppingDisk(int? stopAt = null) : Disk
+{
+    /// <summary>The writes that were begun, the one that stopped it included.</summary>
+    public int Writes { get; private set; }
+
+    public bool HasStopped => Writes >= stopAt;
+
+    /// <summary>The file of each write that was begun, in order.</summary>
+    public List<string> Written { get; } = [];
+
+    public override void Write(string path, ReadOnlySpan<byte> content, bool flush)
+    {
+        if (Begin(path) is { } whole)
+            base.Write(path, whole ? content : content[..(content.Length / 2)], flush);
+    }
+
+    public override void Append(string path, ReadOnlySpan<byte> content)
+    {
+        if (Begin(path) is { } whole)
+            base.Append(path, whole ? content : content[..(content.Length / 2)]);
+    }
+
+    public override void Move(string from, string to)
+    {
+        if (Begin(to) == true)
+            base.Move(from, to);
+    }
+
+    public override void Copy(string from, string to)
+    {
+        if (Begin(to) == true)
+            base.Copy(from, to);
+    }
+
+    public override void Delete(string path)
+    {
+        if (Begin(path) == true)
+            base.Delete(path);
+    }
+
+    /// <summary>True for a write that goes ahead, false for the one that stops, null for any after it.</summary>
+    private bool? Begin(string path)
+    {
+        if (HasStopped)
+            return null;
+
+        Writes++;
+        Written.Add(Path.GetFileName(path));
+        return !HasStopped;
+    }
+}
