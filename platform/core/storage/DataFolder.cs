@@ -21,7 +21,7 @@ public sealed partial class DataFolder : IDisposable
         try
         {
             // A folder that takes no new file would otherwise only show at the first save, as a lost record.
-            File.Create(PathOf($".probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create(PathOf($".probe-{Environment.ProcessId}{DraftEnding}"), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
