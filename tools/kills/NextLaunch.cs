@@ -31,9 +31,10 @@ internal static class NextLaunch
 
     private static void CheckRecords(HeadlessGame game, long payments, Coverage coverage)
     {
-        var referee = new Referee(game, coverage);
+        // Loading a record of its own sets its wallet, which the referee would take for the game's doing.
         foreach (var record in Records)
             (Activator.CreateInstance(record) as Savable)?.Load();
+        var referee = new Referee(game, coverage);
         game.Step();
         GameFault.Unless(Database.PlayerData.MatchPayments >= payments, () => "The wallet has lost a payment.");
 
