@@ -11,6 +11,7 @@ return args switch
         Soak.Run(given.Get("--seed", 1), given.Get("--minutes", 60), given.Get("--seeds", 1)),
     ["kills", .. var options] when Options.Parse(options, "--seed", "--count") is { } given =>
         Kills.Run(given.Get("--seed", 1), given.Get("--count", 200)),
+    ["crashes", .. var options] when Crashes.Run(options) is >= 0 and var failed => failed,
     [Victim.Command, var folder, var seed] => Victim.Play(folder, int.Parse(seed)),
     _ => Usage(),
 };
@@ -29,6 +30,8 @@ static int Usage()
                                      let a random player loose for M minutes of game time, on K seeds from N
           kills [--seed N] [--count K]
                                      kill a process that is playing and saving K times, and check each next launch
+          crashes [--quick] [--seed N] [ACT…]
+                                     stop the data folder at each write of every act, and check each relaunch's wallet
         """);
     return 2;
 }
