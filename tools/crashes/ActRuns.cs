@@ -50,6 +50,9 @@ public sealed class ActRuns(Act act, int seed)
     private (Ledger Ledger, bool? Claimed) Relaunched(HeadlessGame game)
     {
         game.Relaunch(killed: true);
+
+        // Some goods owed are paid where their screen first shows, such as a spin's prize on the home screen.
+        game.RunUntil(() => game.Stage.SceneName is Constant.SCENE_HOME or Constant.SCENE_GAME);
         game.Run(2);
         return (Ledger.Read(), act.Claimed?.Invoke(game));
     }

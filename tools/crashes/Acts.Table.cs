@@ -39,7 +39,10 @@ public static partial class Acts
                     game.Dismiss();
             }
 
+            // The draw pays before the deal, so that the deal is all that the act does.
             game.RunUntil(() => game.All<LocalizeButton>(Dialog.TopMost).Any(button => button.Interactable));
+            game.ClickText("lucky_draw_continue");
+            game.Run(1);
             return game;
         }, game =>
         {

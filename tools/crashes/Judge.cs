@@ -1,7 +1,7 @@
 namespace Sambrola.Tools;
 
 /// <summary>Tells what a crash point left, from the ledgers before and after the act and the act's marker.</summary>
-internal static class Judge
+public static class Judge
 {
     public static Verdict Of(Ledger before, Ledger after, Ledger found, bool? claimed)
     {
