@@ -12,7 +12,8 @@ public sealed partial class HeadlessGame : HeadlessHost
     }
 
     /// <summary>The game on a data folder that outlives it, on its loading screen.</summary>
-    public static HeadlessGame Open(string dataRoot, int seed = 1) => new(seed, prepare: null, dataRoot);
+    /// <param name="prepare">Runs before the game starts, with the folder open and no record loaded.</param>
+    public static HeadlessGame Open(string dataRoot, int seed = 1, Action? prepare = null) => new(seed, prepare, dataRoot);
 
     /// <summary>A fresh install, on its loading screen.</summary>
     /// <param name="prepare">Runs before the game starts, with the core records loaded; they are saved after it.</param>

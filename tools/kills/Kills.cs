@@ -30,15 +30,17 @@ internal static class Kills
         var folder = Directory.CreateTempSubdirectory("sambrola-kills-");
         try
         {
+            // What the folder holds once settled; a process killed before its first commit leaves it so.
+            var ledger = new LedgerOnDisk(_ => null).Settled.ToString();
             for (var kill = 0; kill < count; kill++)
             {
                 var (began, records) = (DateTime.UtcNow, folder.GetFiles("*.dat"));
-                var payments = Kill(folder, dice);
+                var (last, before) = Kill(folder, dice);
                 if (folder.GetFiles("*.tmp").Any(draft => draft.LastWriteTimeUtc > began))
                     coverage.Count("kills", "in the middle of a write");
                 foreach (var record in records)
                     GameFault.Unless(File.Exists(record.FullName), () => $"{record.Name} is gone.");
-                NextLaunch.Check(folder, payments, coverage);
+                ledger = NextLaunch.Check(folder, last ?? ledger, before ?? last ?? ledger, coverage);
                 coverage.Count("kills", "survived");
             }
 
@@ -50,8 +52,8 @@ internal static class Kills
         }
     }
 
-    /// <summary>Kills one process, and tells how many payments it had seen made.</summary>
-    private static long Kill(DirectoryInfo folder, RandomSource dice)
+    /// <summary>Kills one process, and tells the last ledger that it began to commit, and the one before.</summary>
+    private static (string? Last, string? Before) Kill(DirectoryInfo folder, RandomSource dice)
     {
         using var victim = new Victim(folder.FullName, dice.Range(1, int.MaxValue));
         victim.WaitForActs(dice.Range(0, 10) == 0 ? 0 : dice.Range(1, MostActs));
@@ -68,6 +70,6 @@ internal static class Kills
         }
 
         victim.Kill();
-        return victim.Payments;
+        return (victim.Ledger, victim.LedgerBefore);
     }
 }
