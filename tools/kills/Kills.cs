@@ -25,6 +25,16 @@ internal static class Kills
         return survived == count ? 0 : 1;
     }
 
+    /// <summary>Kills a process at each write of each claim, and has the next launch find the claim whole.</summary>
+    public static int RunClaims()
+    {
+        var coverage = new Coverage();
+        var faults = Claims.Run(coverage);
+        Console.WriteLine(coverage);
+        Console.WriteLine(faults == 0 ? "every claim whole" : $"FAILED: {faults} claims broken");
+        return faults == 0 ? 0 : 1;
+    }
+
     private static void KillInARow(RandomSource dice, int count, Coverage coverage)
     {
         var folder = Directory.CreateTempSubdirectory("sambrola-kills-");

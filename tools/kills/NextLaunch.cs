@@ -36,12 +36,7 @@ internal static class NextLaunch
     private static string CheckRecords(HeadlessGame game, string last, string before, Coverage coverage)
     {
         var referee = new Referee(game, coverage);
-        foreach (var record in Records)
-            (Activator.CreateInstance(record) as Savable)?.Load();
-
-        // The launch pays owed chips as it loads, and the store delivers what was left unfinished in its first frame.
-        game.Step(SettlingFrames);
-        var found = Ledger.Of(Database.PlayerData, Database.TrackingSaveData).ToString();
+        var found = Settle(game).ToString();
         GameFault.Unless(found == last || found == before,
             () => $"The launch found {found}, but the last commit left {last}, and the one before {before}.");
         coverage.Count("ledger", found == last ? "as last committed" : "as before a commit cut short");
@@ -53,6 +48,17 @@ internal static class NextLaunch
         }
 
         return found;
+    }
+
+    /// <summary>Reads every record, lets the launch settle what it owes, and tells the ledger that it then holds.</summary>
+    public static Ledger Settle(HeadlessGame game)
+    {
+        foreach (var record in Records)
+            (Activator.CreateInstance(record) as Savable)?.Load();
+
+        // The launch pays owed chips as it loads, and the store delivers what was left unfinished in its first frame.
+        game.Step(SettlingFrames);
+        return Ledger.Of(Database.PlayerData, Database.TrackingSaveData);
     }
 
     private static void Resume(HeadlessGame game, PointMode mode)
