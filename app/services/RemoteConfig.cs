@@ -28,8 +28,9 @@ public sealed class RemoteConfig
 
     public string GetAdConfig() => remoteConfigManager.GetString(AD_CONFIG_KEY);
 
-    /// <summary>The seconds that the loading screen stays up.</summary>
-    public int GetGameLoadingTime() => unchecked((int)remoteConfigManager.GetLong(GAME_LOADING_TIME));
+    /// <summary>The seconds that the loading screen stays up, within the limit that the saved time has.</summary>
+    public int GetGameLoadingTime() =>
+        SettingSaveData.LoadingTimeWithinLimit(remoteConfigManager.GetLong(GAME_LOADING_TIME));
 
     // The loading screen reads its time before a remote value can arrive, so the value serves the next launch.
     private async Task WriteBackLoadingTime()

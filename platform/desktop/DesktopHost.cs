@@ -36,8 +36,46 @@ public sealed class DesktopHost
         catch (LaunchException exception)
         {
             Console.Error.WriteLine($"{title}: {exception.Message}");
+            ShowOnDesktop(title, exception.Message);
             return 1;
         }
+    }
+
+    /// <summary>
+    /// Tells a player who started the game from a desktop, and would otherwise see nothing happen, why it did not
+    /// start, and waits for them to close the box. Without a display the error stream alone says it.
+    /// </summary>
+    private static unsafe void ShowOnDesktop(string title, string message)
+    {
+        var mayHaveDisplay = OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+            || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+            || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+        if (!mayHaveDisplay)
+            return;
+
+        if (GameWindow.StartVideo())
+        {
+            var sentence = message[..1].ToUpperInvariant() + message[1..];
+            if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrap(sentence), null))
+                Console.Error.WriteLine($"{title}: cannot show this in a message box: {SDL_GetError()}");
+        }
+
+        SDL_Quit();
+    }
+
+    /// <summary>Breaks a text into lines at spaces, since the message box makes one line of each line it gets.</summary>
+    private static string Wrap(string text, int width = 64)
+    {
+        var lines = new List<string>();
+        foreach (var word in text.Split(' '))
+        {
+            if (lines.Count > 0 && lines[^1].Length + 1 + word.Length <= width)
+                lines[^1] += " " + word;
+            else
+                lines.Add(word);
+        }
+
+        return string.Join('\n', lines);
     }
 
     private static void OpenLink(string address)

@@ -16,8 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         // Through XInput 2 a quick click arrives twice under window managers that grab and replay it, as Openbox does.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-        // Without a desktop SDL falls back to drivers that show nothing, in which the game would run unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!StartVideo())
             throw new LaunchException("there is no display to open a window on.");
 
         _surface = CreateSurface(title);
@@ -67,6 +66,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
+
+    /// <summary>Whether SDL's video starts on a display that the player sees. <c>SDL_Quit</c> ends it either way.</summary>
+    public static bool StartVideo() =>
+        // Without a desktop SDL falls back to drivers that show nothing, in which the game would run unseen.
+        SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
 
     /// <summary>OpenGL where a graphics card offers it, unless <c>SAMBROLA_RENDERER</c> says "opengl" or "software".</summary>
     private static IWindowSurface CreateSurface(string title)

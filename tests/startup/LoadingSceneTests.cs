@@ -22,7 +22,9 @@ public class LoadingSceneTests
     [InlineData(2, 2)]
     [InlineData(0, 0)]
     [InlineData(-3, 0)]
-    public void ARemoteTimeThatComesLateIsSavedForTheNextLaunch(int remoteSeconds, int waited)
+    [InlineData(60, 60)]
+    [InlineData(4294967298, 5)]
+    public void ARemoteTimeThatComesLateIsSavedForTheNextLaunch(long remoteSeconds, int waited)
     {
         using var app = StartedApp.Loading(() =>
         {
@@ -35,10 +37,23 @@ public class LoadingSceneTests
         AssertOpens(app, Constant.SCENE_HOME, after: waited);
     }
 
+    [Theory]
+    [InlineData(61)]
+    [InlineData(100000)]
+    public void ARemoteTimeOverTheLimitWaitsTheDefault(int remoteSeconds)
+    {
+        using var app = StartedApp.Loading(
+            () => StartedApp.PublishRemoteConfig($$"""{ "game_loading_time": {{remoteSeconds}} }"""));
+        AssertOpens(app, Constant.SCENE_GAME, after: 5);
+
+        app.Relaunch(killed: true);
+        AssertOpens(app, Constant.SCENE_HOME, after: 5);
+    }
+
     private static void AssertOpens(StartedApp app, string scene, double after)
     {
         const double fade = 0.3;
-        app.RunUntil(() => app.Stage.SceneName != LoadingScene.SceneName);
+        app.RunUntil(() => app.Stage.SceneName != LoadingScene.SceneName, within: after + 1);
         Assert.Equal(scene, app.Stage.SceneName);
         Assert.InRange(GameTime.Current.Now - after, fade, fade + 0.25);
     }

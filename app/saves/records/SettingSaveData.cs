@@ -47,9 +47,12 @@ public sealed class SettingSaveData : Savable
             Language = Language.Vi;
 
         // The saved time is its own default, so an endless one would hold every later launch on the loading screen.
-        if (GameLoadingTime > MaxLoadingTime)
-            GameLoadingTime = DefaultLoadingTime;
+        GameLoadingTime = LoadingTimeWithinLimit(GameLoadingTime);
     }
+
+    /// <summary>The default in place of a time over the limit, and no wait in place of one below zero.</summary>
+    public static int LoadingTimeWithinLimit(long seconds) =>
+        seconds > MaxLoadingTime ? DefaultLoadingTime : (int)Math.Max(seconds, 0);
 
     private void SetBet(ref int level, int value, PointMode mode)
     {

@@ -5,6 +5,7 @@ namespace Sambrola.Core;
 public sealed class FrameLoop : IDisposable
 {
     private readonly DataFolder _data;
+    private readonly Action _runPhases;
     private readonly List<Action>[] _phases = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
     private readonly MainThreadContext _context = new();
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
@@ -14,6 +15,7 @@ public sealed class FrameLoop : IDisposable
     internal FrameLoop(DataFolder data)
     {
         _data = data;
+        _runPhases = RunPhases;
         Timers = new TimerList(Time);
         On(FramePhase.Posted, _context.RunPosted);
         On(FramePhase.Timers, Timers.CompleteDue);
@@ -50,7 +52,7 @@ public sealed class FrameLoop : IDisposable
     {
         SynchronizationContext.SetSynchronizationContext(_context);
         Time.Advance(seconds);
-        _data.InOneCommit(RunPhases);
+        _data.InOneCommit(_runPhases);
     }
 
     public void Dispose()

@@ -20,12 +20,22 @@ public sealed partial class DataFolder : IDisposable
 
         try
         {
-            _lock = new FileStream(PathOf(".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // A folder that takes no new file would otherwise only show at the first save, as a lost record.
+            File.Create(PathOf($".probe-{Environment.ProcessId}{DraftEnding}"), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            throw new LaunchException(
-                $"cannot take the data folder {Root}; is another copy running? {exception.Message}");
+            throw new LaunchException($"cannot write to the data folder {Root}: {exception.Message}");
+        }
+
+        var lockPath = PathOf(".lock");
+        try
+        {
+            _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            throw new LaunchException(WhyNotLocked(lockPath, exception));
         }
 
         Recover();
@@ -53,4 +63,12 @@ public sealed partial class DataFolder : IDisposable
     public string PathOf(string fileName) => Path.Combine(Root, fileName);
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>Another copy holds the lock only where the file is there, is a file, and may be written.</summary>
+    private string WhyNotLocked(string lockPath, Exception exception) =>
+        Directory.Exists(lockPath)
+            ? $"cannot take the data folder {Root}: a folder is in the way of its lock file {lockPath}"
+            : exception is UnauthorizedAccessException
+                ? $"cannot write to the data folder {Root}: {exception.Message}"
+                : $"cannot take the data folder {Root}; is another copy running? {exception.Message}";
 }

@@ -52,7 +52,30 @@ public static class Preferences
         {
             Unreadable.Value = new UnreadableFile(DataFolder.Current.PathOf(FileName), exception);
             Unreadable.Value.TryKeep();
-            return [];
+            return exception is JsonException ? Salvage(DataFolder.Current.Read(FileName) ?? []) : [];
         }
+    }
+
+    /// <summary>The whole pairs before the damage, since a purchase that is still owed may be among them.</summary>
+    private static Dictionary<string, string> Salvage(byte[] content)
+    {
+        Dictionary<string, string> found = [];
+        var reader = new Utf8JsonReader(content);
+        string? key = null;
+        try
+        {
+            while (reader.Read() && reader.CurrentDepth <= 1)
+            {
+                if (reader.TokenType == JsonTokenType.PropertyName)
+                    key = reader.GetString();
+                else if (reader.TokenType == JsonTokenType.String && key is not null)
+                    found[key] = reader.GetString()!;
+            }
+        }
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
+        {
+        }
+
+        return found;
     }
 }

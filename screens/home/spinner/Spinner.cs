@@ -55,6 +55,7 @@ public sealed partial class Spinner : Node
     {
         ParticleProperties = new ParticleProperties(starParticles[0]);
         SavedData.Load();
+        SavedData.PayPrizeUnderWay();
         this.RegisterService();
 
         mainCircleUI.PointerDown += _ => _baseState?.OnMouseDown();

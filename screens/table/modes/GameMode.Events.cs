@@ -35,13 +35,14 @@ public abstract partial class GameMode
             statistics.WinCount++;
         else
             statistics.LoseCount++;
+        statistics.Save();
     }
 
     private void OnPlayed(PlayedEventArgs ev)
     {
-        SaveGame();
         if (ev.playerIndex == Config.DEFAULT_USER_INDEX && Checker.bomb(ev.played) && Checker.twos(ev.beaten))
             Database.GamePlayData.ChopTwoCount++;
+        SaveGame();
     }
 
     private void OnPassed(PassedEventArgs ev) => SaveGame();

@@ -23,6 +23,9 @@ public abstract partial class GameMode
         ];
         Database.GameModeSaveData.OweChips(UnreleasedChips(Config.DEFAULT_USER_INDEX));
         Database.GameModeSaveData.Save();
+
+        // The match count opens features, and the frame commits it with the deal that it counts.
+        Database.GamePlayData.Save();
     }
 
     /// <summary>Marks the mode's saved match as one that cannot be resumed.</summary>

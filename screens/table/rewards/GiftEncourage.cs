@@ -14,16 +14,8 @@ public sealed partial class GiftEncourage : RewardDialog
     private int AdReward => Constant.BETTING_LUCKY_CHIPS[_bettingIndex];
     private int VipReward => VIP_MULTIPLIER * AdReward;
 
-    /// <summary>Whether the gift is due. A yes uses up the losses that earned it.</summary>
-    public bool CanShow()
-    {
-        if (_saveData.LoseCount < SaveData.MAX_LOSE_COUNT)
-            return false;
-
-        _saveData.LoseCount = 0;
-        _saveData.Save();
-        return true;
-    }
+    /// <summary>Whether the gift is due. The losses that earned it are used up once it is taken or turned down.</summary>
+    public bool CanShow() => _saveData.LoseCount >= SaveData.MAX_LOSE_COUNT;
 
     public void SetBettingIndex(int index)
     {
@@ -44,6 +36,19 @@ public sealed partial class GiftEncourage : RewardDialog
     }
 
     protected override void OnDestroy() => _listeners.Clear();
+
+    protected override void OnTaken() => UseUpLosses();
+
+    protected override void OnHide() => UseUpLosses();
+
+    private void UseUpLosses()
+    {
+        if (_saveData.LoseCount == 0)
+            return;
+
+        _saveData.LoseCount = 0;
+        _saveData.Save();
+    }
 
     private void OnGameOver(GameOverEventArgs ev)
     {

@@ -33,11 +33,17 @@ public abstract class RewardDialog(Showcase showcase) : Dialog
     protected void Bravo(long chips, Vector2 position, AudioClip sound)
     {
         DeactivateButtons();
+        OnTaken();
         Database.PlayerData.Chip += chips;
         ServiceLocator.Require<ParticleCanvas>().SpawnChipExplosion(position);
         AudioManager.Current.PlaySfx(sound);
         showcase.Cheer(chips);
         this.After(HideDelay, Hide);
+    }
+
+    /// <summary>Marks the offer as taken, in the frame that pays it and so in the same commit.</summary>
+    protected virtual void OnTaken()
+    {
     }
 
     /// <summary>Pays the chips with the big fanfare, if a video is watched to its end.</summary>

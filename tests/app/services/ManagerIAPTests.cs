@@ -115,6 +115,23 @@ public class ManagerIAPTests
         Assert.Empty(replaced);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void APurchaseInADamagedPreferencesFileIsPaidIfItCanBeReadAndTheFileIsKeptAside(bool cutAfterIt, int paid)
+    {
+        var whole = "{\"store_unfinished_purchases\":\"" + Large.ProductId + "\",\"other\":\"value\"}";
+        var content = cutAfterIt ? whole[..^10] : whole.Replace(Large.ProductId, "\\u12");
+        using var app = StartedApp.Ready(() => File.WriteAllText(DataFolder.Current.PathOf("preferences.json"), content));
+        app.Run(1);
+
+        Assert.Equal((paid * Large.Coins, paid), (Database.PlayerData.Coin, Database.TrackingSaveData.PurchaseCount));
+        var keptAside = Assert.Single(Directory.GetFiles(app.DataRoot, "preferences.json.*.unreadable"));
+        Assert.Equal(content, File.ReadAllText(keptAside));
+        Assert.Single(app.Logged, entry => entry.Message.StartsWith("preferences.json is unreadable", StringComparison.Ordinal));
+        Assert.Empty(LocalStore.Current.Unfinished);
+    }
+
     private static List<BuyResponse> Buy(string productId)
     {
         List<BuyResponse> answers = [];

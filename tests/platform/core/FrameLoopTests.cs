@@ -94,10 +94,23 @@ public sealed class FrameLoopTests
     }
 
     [Fact]
-    public void ADataFolderThatIsHeldOrCannotBeMadeIsRefused()
+    public void ADataFolderThatCannotBeTakenIsRefusedWithTheReason()
     {
         using var host = new HeadlessLoop();
-        Assert.Throws<LaunchException>(() => new DataFolder(host.DataRoot));
-        Assert.Throws<LaunchException>(() => new DataFolder(Path.Combine(host.DataRoot, ".lock", "below-a-file")));
+        var blocked = Directory.CreateDirectory(Path.Combine(host.DataRoot, "blocked", ".lock")).Parent!.FullName;
+        (string Root, string Says)[] cases =
+        [
+            (host.DataRoot, "cannot take the data folder {0}; is another copy running?"),
+            (Path.Combine(host.DataRoot, ".lock", "below-a-file"), "cannot create the data folder {0}:"),
+            // No one may make a file in /sys, not even root, whom a folder's mode does not stop.
+            ("/sys", "cannot write to the data folder {0}:"),
+            (blocked, "cannot take the data folder {0}: a folder is in the way of its lock file"),
+        ];
+
+        foreach (var (root, says) in cases)
+        {
+            var refusal = Assert.Throws<LaunchException>(() => new DataFolder(root));
+            Assert.StartsWith(string.Format(says, root), refusal.Message);
+        }
     }
 }

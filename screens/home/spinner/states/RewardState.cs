@@ -37,11 +37,7 @@ public sealed class RewardState : BaseState
         DefaultValues.RemoveRect(Caption);
         DefaultValues.RemoveRect(Number);
 
-        Spinner.SavedData.SpinCount++;
-        Spinner.SavedData.Save();
-        var added = Spinner.spinnerSlide.FindWinPrize();
-        Database.PlayerData.Chip += added;
-        TrackHelper.TrackAddSoftCurrency(added, CategoryKeys.Spinner, SinkTypeKeys.Null, SourceTypeKeys.Chip);
+        Spinner.SavedData.Pay(Spinner.spinnerSlide.FindWinPrize());
     }
 
     private static float HomeY(Label label) => DefaultValues.GetRect(label)!.AnchoredPosition.Y;

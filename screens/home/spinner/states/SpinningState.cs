@@ -47,6 +47,10 @@ public sealed class SpinningState(Spinner spinner, float mouseDeltaY) : BaseStat
     private void RunReel()
     {
         var prize = Spinner.GetRandomPrize(Spinner.IsJackpotSpin);
+
+        // Saved in the frame of the flick, and so in one commit with its key.
+        Spinner.SavedData.PrizeUnderWay = prize;
+        Spinner.SavedData.Save();
         var distance = Spinner.spinnerSlide.FindPrizePosition(prize, up: _direction > 0);
         var travelled = 0f;
         Spinner.Animate(0, 1, Spinner.spinningSfx.Length, Step).SetEase(Ease.OutCubic).OnComplete(Finish);

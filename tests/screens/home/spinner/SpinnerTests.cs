@@ -92,19 +92,23 @@ public class SpinnerTests
 
     [Theory]
     [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(5, false)]
     [InlineData(5, true)]
-    public void ClosingTheGamePaysAPrizeOnShowButNotASpinUnderWay(double seconds, bool paid)
+    public void AGameClosedOrKilledInASpinPaysItsPrizeOnceAtTheNextLaunch(double seconds, bool killed)
     {
         using var game = HeadlessGame.Launch(chips: 0, keys: 1);
         game.OpenSpinner();
         game.FlickReel();
         game.Run(seconds);
-        var shown = game.Spinner.winLabelNumber.Text;
+        var drawn = game.Spinner.DrawnPrize;
 
-        game.Relaunch();
-        game.ReachHome();
-        Assert.Equal(0, Wallet.Key);
-        Assert.Equal(paid ? (long.Parse(shown), 1) : (0, 0), (Wallet.Chip, game.Spinner.SavedData.SpinCount));
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Relaunch(killed: killed && launch == 0);
+            game.ReachHome();
+            Assert.Equal((0, drawn, 1), (Wallet.Key, Wallet.Chip, game.Spinner.SavedData.SpinCount));
+        }
     }
 
     [Fact]

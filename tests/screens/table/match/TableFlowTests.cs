@@ -130,4 +130,20 @@ public class TableFlowTests
         Assert.All(game.All<UnfixedCard>(), card => Assert.Equal(
             (false, Color.White, Vector2.Zero), (card.IsSelected, card.Color, card.Image.AnchoredPosition)));
     }
+
+    [Fact]
+    public void AMatchIsCountedWithItsDealAndItsResultEvenIfTheGameDiesAfterThem()
+    {
+        using var game = HeadlessGame.Launch();
+        game.SitDown(PointMode.Casino);
+        game.RunUntil(() => Database.GameModeSaveData.HasSavedGame(PointMode.Casino));
+        game.Relaunch(killed: true);
+        Assert.Equal(1, Database.GamePlayData.CasinoModePlayedCount);
+
+        game.ReachHome();
+        game.SitDownTo(PointMode.CountCard, "3♥ 5♥", "A♥", "4♣ 8♦", "6♠ 10♣");
+        game.PlayToTheEnd();
+        game.Relaunch(killed: true);
+        Assert.Equal((0, 1), (Database.GamePlayData.WinCount, Database.GamePlayData.LoseCount));
+    }
 }

@@ -102,5 +102,19 @@ public class MatchRewardTests
         Assert.Equal((before + gift, !vip), (Chips, dialog.IsShowing));
     }
 
+    [Fact]
+    public void AGiftOnShowWhenTheGameDiesIsStillDueAtTheNextLaunch()
+    {
+        using var game = HeadlessGame.Launch(vip: true, prepare: () => SaveLosses(2));
+        game.SitDownTo(PointMode.CountCard, "3♥ 5♥", "A♥", "4♣ 8♦", "6♠ 10♣");
+        game.PlayToTheEnd();
+        game.WaitFor<GiftEncourage>();
+
+        game.Relaunch(killed: true);
+        game.Step();
+        Assert.Equal(3, Losses);
+        Assert.True(ServiceLocator.Require<GiftEncourage>().CanShow());
+    }
+
     private static void SaveLosses(int count) => new GiftEncourage.SaveData { LoseCount = count }.Save();
 }
