@@ -6,13 +6,14 @@ namespace Sambrola.Tools;
 
 /// <summary>
 /// The ledger that a data folder holds, followed commit by commit, as the next launch would settle it: with the chips
-/// that a saved match still owes and the coin packs that were bought and not yet delivered.
+/// that a saved match still owes, the prize of a spin cut short, and the coin packs bought and not yet delivered.
 /// </summary>
 internal sealed class LedgerOnDisk
 {
     private const string Player = "PlayerData.dat";
     private const string Tracking = "TrackingSaveData.dat";
     private const string Matches = "GameModeSaveData.dat";
+    private const string Spins = "Spinner.dat";
     private const string Preferences = "preferences.json";
     private const string UnfinishedKey = "store_unfinished_purchases";
 
@@ -24,7 +25,7 @@ internal sealed class LedgerOnDisk
     /// <param name="read">A file's content by its name, or null where there is none.</param>
     public LedgerOnDisk(Func<string, byte[]?> read)
     {
-        foreach (var name in (string[])[Player, Tracking, Matches, Preferences])
+        foreach (var name in (string[])[Player, Tracking, Matches, Spins, Preferences])
             _files[name] = read(name);
     }
 
@@ -44,10 +45,12 @@ internal sealed class LedgerOnDisk
     }
 
     /// <summary>What the next launch does first: it pays the chips owed, then delivers the purchases left unfinished.</summary>
+    /// <remarks>The home screen pays a spin's prize as it opens, which the next launch reaches before it is checked.</remarks>
     private Ledger Settle(PlayerData player, TrackingSaveData tracking)
     {
         // Records read by the deserialiser alone are drafts, which neither save nor tell the bus.
         Record<GameModeSaveData>(Matches).OwedChips?.PayInto(player);
+        player.Chip += Record<Spinner.SaveData>(Spins).PrizeUnderWay;
         foreach (var pack in Unfinished().Select(id => CoinPack.All.FirstOrDefault(pack => pack.ProductId == id)))
         {
             if (pack is null)

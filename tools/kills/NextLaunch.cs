@@ -56,7 +56,10 @@ internal static class NextLaunch
         foreach (var record in Records)
             (Activator.CreateInstance(record) as Savable)?.Load();
 
-        // The launch pays owed chips as it loads, and the store delivers what was left unfinished in its first frame.
+        // The launch pays owed chips as it loads, the store delivers what was left unfinished in its first frame, and
+        // the home screen pays a spin's prize as it opens.
+        game.Step(SettlingFrames);
+        game.RunUntil(() => game.Stage.SceneName is Constant.SCENE_HOME or Constant.SCENE_GAME);
         game.Step(SettlingFrames);
         return Ledger.Of(Database.PlayerData, Database.TrackingSaveData);
     }
