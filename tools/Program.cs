@@ -9,9 +9,12 @@ return args switch
     ["bench", "frames", .. var size] => FrameBench.Run(Gallery.WindowOf(size)),
     ["soak", .. var options] when Options.Parse(options, "--seed", "--minutes", "--seeds") is { } given =>
         Soak.Run(given.Get("--seed", 1), given.Get("--minutes", 60), given.Get("--seeds", 1)),
+    ["kills", "--claims"] => Kills.RunClaims(),
     ["kills", .. var options] when Options.Parse(options, "--seed", "--count") is { } given =>
         Kills.Run(given.Get("--seed", 1), given.Get("--count", 200)),
     [Victim.Command, var folder, var seed] => Victim.Play(folder, int.Parse(seed)),
+    [ClaimChild.Command, var claim, var folder, var stopAt] =>
+        ClaimChild.Perform(int.Parse(claim), folder, int.Parse(stopAt)),
     _ => Usage(),
 };
 
@@ -29,6 +32,7 @@ static int Usage()
                                      let a random player loose for M minutes of game time, on K seeds from N
           kills [--seed N] [--count K]
                                      kill a process that is playing and saving K times, and check each next launch
+          kills --claims             kill a process at each write of each claim, and check each next launch
         """);
     return 2;
 }
