@@ -25,7 +25,7 @@ public class CrashPointTests
     [Fact]
     public void AMarkerThatDisagreesWithTheWalletIsAFault()
     {
-        var before = new Ledger(0, 10, 0, 2, 0, 0, 0);
+        var before = new Ledger(0, 10, 0, 2, 0, 0, 0, 0);
         var gift = before with { Chips = 1_000 };
         var price = before with { Coins = 8 };
         var goods = before with { Chips = 5_000, Coins = 8 };

@@ -5,8 +5,7 @@ public static partial class Acts
     private static IEnumerable<Act> Reel() =>
     [
         new("spinner.spin", AtSpinner(spins: 0, unlocked: false), Spin, _ => Saved<Spinner.SaveData>().SpinCount > 0),
-        new("spinner.jackpot_spin", AtSpinner(Spinner.SaveData.MAX_SPIN_COUNT_TO_JACKPOT, true), Spin,
-            _ => !Saved<Spinner.SaveData>().IsJackPotAdWatched),
+        new("spinner.jackpot_spin", AtSpinner(Spinner.SaveData.MAX_SPIN_COUNT_TO_JACKPOT, true), Spin, _ => JackpotUsed()),
         new("spinner.unlock", AtSpinner(Spinner.SaveData.MAX_SPIN_COUNT_TO_JACKPOT, false), game =>
         {
             game.ClickText("spinner_unlock");
@@ -34,6 +33,10 @@ public static partial class Acts
         game.OpenSpinner();
         return game;
     };
+
+    /// <summary>A jackpot spin counted past the cycle has used its video: the wheel starts the cycle anew as it opens.</summary>
+    private static bool JackpotUsed() =>
+        Saved<Spinner.SaveData>() is var saved && (!saved.IsJackPotAdWatched || saved.SpinCount > Spinner.SaveData.MAX_SPIN_COUNT_TO_JACKPOT);
 
     private static void Spin(HeadlessGame game)
     {

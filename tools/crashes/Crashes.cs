@@ -8,18 +8,13 @@ namespace Sambrola.Tools;
 /// </summary>
 public static class Crashes
 {
-    /// <summary>In a quick run, acts with more writes are cut only at so many of them, spread from first to last.</summary>
-    private const int QuickPoints = 4;
-
-    /// <param name="words"><c>[--quick] [--seed N] [NAME…]</c>: the acts whose names begin with one of the names.</param>
+    /// <param name="words"><c>[--seed N] [NAME…]</c>: the acts whose names begin with one of the names.</param>
     public static int Run(string[] words)
     {
-        var (quick, seed, names) = (false, 1, new List<string>());
+        var (seed, names) = (1, new List<string>());
         for (var i = 0; i < words.Length; i++)
         {
-            if (words[i] == "--quick")
-                quick = true;
-            else if (words[i] == "--seed" && i + 1 < words.Length && int.TryParse(words[++i], out var n) && n > 0)
+            if (words[i] == "--seed" && i + 1 < words.Length && int.TryParse(words[++i], out var n) && n > 0)
                 seed = n;
             else if (!words[i].StartsWith('-'))
                 names.Add(words[i]);
@@ -32,7 +27,7 @@ public static class Crashes
             return -1;
 
         var clock = Stopwatch.StartNew();
-        var outcome = Check(acts, seed, quick ? Spread : static writes => Enumerable.Range(1, writes), Console.WriteLine);
+        var outcome = Check(acts, seed, static writes => Enumerable.Range(1, writes), Console.WriteLine);
         return Report(outcome, clock.Elapsed, Console.WriteLine);
     }
 
@@ -61,11 +56,6 @@ public static class Crashes
         });
         return ([.. runs.Where((_, i) => measured[i])], failures);
     }
-
-    /// <summary>The first and the last write, and a few between, where there are more than a quick run takes.</summary>
-    public static IEnumerable<int> Spread(int writes) => writes <= QuickPoints
-        ? Enumerable.Range(1, writes)
-        : Enumerable.Range(0, QuickPoints).Select(i => 1 + i * (writes - 1) / (QuickPoints - 1)).Distinct();
 
     private static int Report((List<ActRuns> Runs, int Failures) outcome, TimeSpan took, Action<string> say)
     {
