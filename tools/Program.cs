@@ -12,6 +12,7 @@ return args switch
     ["kills", "--claims"] => Kills.RunClaims(),
     ["kills", .. var options] when Options.Parse(options, "--seed", "--count") is { } given =>
         Kills.Run(given.Get("--seed", 1), given.Get("--count", 200)),
+    ["crashes", .. var options] when Crashes.Run(options) is >= 0 and var failed => failed,
     [Victim.Command, var folder, var seed] => Victim.Play(folder, int.Parse(seed)),
     [ClaimChild.Command, var claim, var folder, var stopAt] =>
         ClaimChild.Perform(int.Parse(claim), folder, int.Parse(stopAt)),
@@ -33,6 +34,8 @@ static int Usage()
           kills [--seed N] [--count K]
                                      kill a process that is playing and saving K times, and check each next launch
           kills --claims             kill a process at each write of each claim, and check each next launch
+          crashes [--seed N] [ACT…]
+                                     stop the data folder at each write of every act, and check each relaunch's wallet
         """);
     return 2;
 }
