@@ -31,6 +31,7 @@ public class HeadlessLoop : IDisposable
 
     /// <summary>Each relaunch, once its data folder is open and before the game starts in it.</summary>
     public event Action? Relaunched;
+
     public ManualClock Clock { get; } = new();
     public string DataRoot { get; }
 
