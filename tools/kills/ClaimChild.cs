@@ -14,18 +14,7 @@ internal sealed class ClaimChild : IDisposable
 
     /// <param name="stopAt">The write, from 1, at which the child waits to be killed; 0 lets it finish.</param>
     public ClaimChild(int claim, string folder, int stopAt)
-    {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardInput = true,
-        };
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
-            start.ArgumentList.Add(typeof(ClaimChild).Assembly.Location);
-        foreach (var word in (string[])[Command, $"{claim}", folder, $"{stopAt}"])
-            start.ArgumentList.Add(word);
-        _process = Process.Start(start)!;
-    }
+        => _process = ChildProcess.Start([Command, $"{claim}", folder, $"{stopAt}"], input: true);
 
     /// <summary>The ledger and the marker on disk before the claim.</summary>
     public string? Before { get; private set; }

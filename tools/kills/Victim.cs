@@ -12,15 +12,7 @@ internal sealed class Victim : IDisposable
 
     private readonly Process _process;
 
-    public Victim(string folder, int seed)
-    {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
-            start.ArgumentList.Add(typeof(Victim).Assembly.Location);
-        foreach (var word in (string[])[Command, folder, $"{seed}"])
-            start.ArgumentList.Add(word);
-        _process = Process.Start(start)!;
-    }
+    public Victim(string folder, int seed) => _process = ChildProcess.Start([Command, folder, $"{seed}"]);
 
     /// <summary>The last ledger that it reported committing, or null if it reported none.</summary>
     public string? Ledger { get; private set; }
