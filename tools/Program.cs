@@ -9,9 +9,13 @@ return args switch
     ["bench", "frames", .. var size] => FrameBench.Run(Gallery.WindowOf(size)),
     ["soak", .. var options] when Options.Parse(options, "--seed", "--minutes", "--seeds") is { } given =>
         Soak.Run(given.Get("--seed", 1), given.Get("--minutes", 60), given.Get("--seeds", 1)),
+    ["kills", "--claims"] => Kills.RunClaims(),
     ["kills", .. var options] when Options.Parse(options, "--seed", "--count") is { } given =>
         Kills.Run(given.Get("--seed", 1), given.Get("--count", 200)),
+    ["crashes", .. var options] when Crashes.Run(options) is >= 0 and var failed => failed,
     [Victim.Command, var folder, var seed] => Victim.Play(folder, int.Parse(seed)),
+    [ClaimChild.Command, var claim, var folder, var stopAt] =>
+        ClaimChild.Perform(int.Parse(claim), folder, int.Parse(stopAt)),
     _ => Usage(),
 };
 
@@ -29,6 +33,9 @@ static int Usage()
                                      let a random player loose for M minutes of game time, on K seeds from N
           kills [--seed N] [--count K]
                                      kill a process that is playing and saving K times, and check each next launch
+          kills --claims             kill a process at each write of each claim, and check each next launch
+          crashes [--seed N] [ACT…]
+                                     stop the data folder at each write of every act, and check each relaunch's wallet
         """);
     return 2;
 }

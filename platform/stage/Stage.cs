@@ -49,13 +49,16 @@ public sealed partial class Stage
             return;
 
         HasFocus = hasFocus;
-        if (!hasFocus)
-            Keyboard.Focused?.EndEditing();
-        foreach (var node in Root.SelfAndDescendants().ToArray())
+        InputAct.Commit(() =>
         {
-            if (!node.IsDestroyed)
-                Log.Guard(() => node.OnFocusChanged(hasFocus));
-        }
+            if (!hasFocus)
+                Keyboard.Focused?.EndEditing();
+            foreach (var node in Root.SelfAndDescendants().ToArray())
+            {
+                if (!node.IsDestroyed)
+                    Log.Guard(() => node.OnFocusChanged(hasFocus));
+            }
+        });
     }
 
     /// <summary>Ends the game: the focus is lost, then the scene goes, then everything that was kept.</summary>

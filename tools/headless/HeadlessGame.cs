@@ -12,22 +12,26 @@ public sealed partial class HeadlessGame : HeadlessHost
     }
 
     /// <summary>The game on a data folder that outlives it, on its loading screen.</summary>
-    public static HeadlessGame Open(string dataRoot, int seed = 1) => new(seed, prepare: null, dataRoot);
+    /// <param name="prepare">Runs before the game starts, with the folder open and no record loaded.</param>
+    public static HeadlessGame Open(string dataRoot, int seed = 1, Action? prepare = null) => new(seed, prepare, dataRoot);
 
     /// <summary>A fresh install, on its loading screen.</summary>
     /// <param name="prepare">Runs before the game starts, with the core records loaded; they are saved after it.</param>
-    public static HeadlessGame Install(int seed = 1, Language language = Language.Vi, Action? prepare = null) =>
+    /// <param name="dataRoot">A data folder to keep, in place of a throw-away one.</param>
+    public static HeadlessGame Install(
+        int seed = 1, Language language = Language.Vi, Action? prepare = null, string? dataRoot = null) =>
         new(seed, () =>
         {
             Database.Init();
             Database.SettingSaveData.Language = language;
             prepare?.Invoke();
             Database.SaveAll();
-        });
+        }, dataRoot);
 
     /// <summary>A returning player on the home screen, who has waved its launch dialogs away.</summary>
     /// <param name="matches">How many he has played, which unlocks the features.</param>
     /// <param name="prepare">As for <see cref="Install"/>.</param>
+    /// <param name="dataRoot">As for <see cref="Install"/>.</param>
     public static new HeadlessGame Launch(
         long chips = 60_000,
         long coins = 40,
@@ -36,7 +40,8 @@ public sealed partial class HeadlessGame : HeadlessHost
         bool vip = false,
         Language language = Language.Vi,
         int seed = 1,
-        Action? prepare = null)
+        Action? prepare = null,
+        string? dataRoot = null)
     {
         var game = Install(seed, language, () =>
         {
@@ -46,7 +51,7 @@ public sealed partial class HeadlessGame : HeadlessHost
             Database.TrackingSaveData.LaunchGameCount = 1;
             Database.TrackingSaveData.InstalledDateTime = WallClock.Now;
             prepare?.Invoke();
-        });
+        }, dataRoot);
         if (vip)
             VipData.Data.SetActivateVip(true);
         game.ReachHome();

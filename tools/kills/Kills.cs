@@ -25,20 +25,32 @@ internal static class Kills
         return survived == count ? 0 : 1;
     }
 
+    /// <summary>Kills a process at each write of each claim, and has the next launch find the claim whole.</summary>
+    public static int RunClaims()
+    {
+        var coverage = new Coverage();
+        var faults = Claims.Run(coverage);
+        Console.WriteLine(coverage);
+        Console.WriteLine(faults == 0 ? "every claim whole" : $"FAILED: {faults} claims broken");
+        return faults == 0 ? 0 : 1;
+    }
+
     private static void KillInARow(RandomSource dice, int count, Coverage coverage)
     {
         var folder = Directory.CreateTempSubdirectory("sambrola-kills-");
         try
         {
+            // What the folder holds once settled; a process killed before its first commit leaves it so.
+            var ledger = new LedgerOnDisk(_ => null).Settled.ToString();
             for (var kill = 0; kill < count; kill++)
             {
                 var (began, records) = (DateTime.UtcNow, folder.GetFiles("*.dat"));
-                var payments = Kill(folder, dice);
+                var (last, before) = Kill(folder, dice);
                 if (folder.GetFiles("*.tmp").Any(draft => draft.LastWriteTimeUtc > began))
                     coverage.Count("kills", "in the middle of a write");
                 foreach (var record in records)
                     GameFault.Unless(File.Exists(record.FullName), () => $"{record.Name} is gone.");
-                NextLaunch.Check(folder, payments, coverage);
+                ledger = NextLaunch.Check(folder, last ?? ledger, before ?? last ?? ledger, coverage);
                 coverage.Count("kills", "survived");
             }
 
@@ -50,8 +62,8 @@ internal static class Kills
         }
     }
 
-    /// <summary>Kills one process, and tells how many payments it had seen made.</summary>
-    private static long Kill(DirectoryInfo folder, RandomSource dice)
+    /// <summary>Kills one process, and tells the last ledger that it began to commit, and the one before.</summary>
+    private static (string? Last, string? Before) Kill(DirectoryInfo folder, RandomSource dice)
     {
         using var victim = new Victim(folder.FullName, dice.Range(1, int.MaxValue));
         victim.WaitForActs(dice.Range(0, 10) == 0 ? 0 : dice.Range(1, MostActs));
@@ -68,6 +80,6 @@ internal static class Kills
         }
 
         victim.Kill();
-        return victim.Payments;
+        return (victim.Ledger, victim.LedgerBefore);
     }
 }

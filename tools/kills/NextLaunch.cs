@@ -3,6 +3,9 @@ namespace Sambrola.Tools;
 /// <summary>The launch after a kill: every record must be readable, and every saved match must go on.</summary>
 internal static class NextLaunch
 {
+    /// <summary>The frames that the launch is given to pay what it owes, before and after it reaches its screen.</summary>
+    private const int SettlingFrames = 3;
+
     /// <summary>Some records are only read when their feature is opened, so all are looked up by their base.</summary>
     private static readonly Type[] Records =
     [
@@ -12,8 +15,10 @@ internal static class NextLaunch
     ];
 
     /// <summary>Works on a copy, so that the next process finds the folder just as the kill left it.</summary>
-    /// <param name="payments">The gains and losses of matches that the player had seen made.</param>
-    public static void Check(DirectoryInfo folder, long payments, Coverage coverage)
+    /// <param name="last">The ledger of the last commit that the killed process began.</param>
+    /// <param name="before">The ledger before it, which is on disk if the kill cut that commit short.</param>
+    /// <returns>The ledger that the launch found.</returns>
+    public static string Check(DirectoryInfo folder, string last, string before, Coverage coverage)
     {
         var copy = Directory.CreateTempSubdirectory("sambrola-");
         try
@@ -21,7 +26,7 @@ internal static class NextLaunch
             foreach (var file in folder.GetFiles())
                 file.CopyTo(Path.Combine(copy.FullName, file.Name));
             using var game = HeadlessGame.Open(copy.FullName);
-            CheckRecords(game, payments, coverage);
+            return CheckRecords(game, last, before, coverage);
         }
         finally
         {
@@ -29,20 +34,41 @@ internal static class NextLaunch
         }
     }
 
-    private static void CheckRecords(HeadlessGame game, long payments, Coverage coverage)
+    private static string CheckRecords(HeadlessGame game, string last, string before, Coverage coverage)
     {
         // Loading a record of its own sets its wallet, which the referee would take for the game's doing.
-        foreach (var record in Records)
-            (Activator.CreateInstance(record) as Savable)?.Load();
+        LoadEveryRecord();
         var referee = new Referee(game, coverage);
-        game.Step();
-        GameFault.Unless(Database.PlayerData.MatchPayments >= payments, () => "The wallet has lost a payment.");
+        var found = Settle(game).ToString();
+        GameFault.Unless(found == last || found == before,
+            () => $"The launch found {found}, but the last commit left {last}, and the one before {before}.");
+        coverage.Count("ledger", found == last ? "as last committed" : "as before a commit cut short");
 
         foreach (var mode in Enum.GetValues<PointMode>().Where(Database.GameModeSaveData.HasSavedGame).ToList())
         {
             Resume(game, mode);
             referee.Relaunch(killed: false);
         }
+
+        return found;
+    }
+
+    /// <summary>Lets the launch settle what it owes, and tells the ledger that it then holds.</summary>
+    public static Ledger Settle(HeadlessGame game)
+    {
+        // The launch pays owed chips as it loads, the store delivers what was left unfinished in its first frame, and
+        // the home screen pays a spin's prize as it opens.
+        game.Step(SettlingFrames);
+        game.RunUntil(() => game.Stage.SceneName is Constant.SCENE_HOME or Constant.SCENE_GAME);
+        game.Step(SettlingFrames);
+        return Ledger.Of(Database.PlayerData, Database.TrackingSaveData);
+    }
+
+    /// <summary>Reads each record into a copy of its own, which warns of one that cannot be read.</summary>
+    private static void LoadEveryRecord()
+    {
+        foreach (var record in Records)
+            (Activator.CreateInstance(record) as Savable)?.Load();
     }
 
     private static void Resume(HeadlessGame game, PointMode mode)

@@ -7,42 +7,64 @@ internal sealed class Victim : IDisposable
 {
     public const string Command = "victim";
 
+    private const string ActLine = "act";
+    private const string LedgerLine = "ledger ";
+
     private readonly Process _process;
 
-    public Victim(string folder, int seed)
-    {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
-            start.ArgumentList.Add(typeof(Victim).Assembly.Location);
-        foreach (var word in (string[])[Command, folder, $"{seed}"])
-            start.ArgumentList.Add(word);
-        _process = Process.Start(start)!;
-    }
+    public Victim(string folder, int seed) => _process = ChildProcess.Start([Command, folder, $"{seed}"]);
 
-    /// <summary>How many gains and losses of matches it has last seen in the wallet.</summary>
-    public long Payments { get; private set; }
+    /// <summary>The last ledger that it reported committing, or null if it reported none.</summary>
+    public string? Ledger { get; private set; }
 
-    /// <summary>The child's side: it reports a line before its launch, and one after each act.</summary>
+    /// <summary>The ledger that it reported before that one, which a commit cut short leaves on disk.</summary>
+    public string? LedgerBefore { get; private set; }
+
+    /// <summary>
+    /// The child's side: a line before its launch and one after each act, and the ledger that each commit is about to
+    /// leave on disk, before its first write, where that differs from the last one told.
+    /// </summary>
     public static int Play(string folder, int seed)
     {
-        Console.WriteLine(0);
-        using var game = HeadlessGame.Open(folder, seed);
+        Console.WriteLine(ActLine);
+        Ledger? told = null;
+        using var game = HeadlessGame.Open(folder, seed, Follow);
+        game.Relaunched += Follow;
         var player = new RandomPlayer(game, seed, new Coverage());
 
         // No parent waits this long, so this only ends a child that has lost its parent.
         while (player.Seconds < 3600)
         {
             player.Act();
-            Console.WriteLine(Database.PlayerData.MatchPayments);
+            Console.WriteLine(ActLine);
         }
 
         return 1;
+
+        void Follow()
+        {
+            var data = DataFolder.Current;
+            var disk = new LedgerOnDisk(data.Read);
+            Tell(disk.Settled);
+            data.Committing = changes => Tell(disk.After(changes));
+        }
+
+        void Tell(Ledger ledger)
+        {
+            if (ledger != told)
+                Console.WriteLine(LedgerLine + (told = ledger));
+        }
     }
 
     public void WaitForActs(int count)
     {
-        for (var line = 0; line <= count; line++)
-            GameFault.Unless(ReadReport(), () => "The game has ended by itself.");
+        for (var acts = 0; acts <= count;)
+        {
+            var line = ReadReport();
+            GameFault.Unless(line is not null, () => "The game has ended by itself.");
+            if (line == ActLine)
+                acts++;
+        }
     }
 
     /// <summary>Sends SIGKILL, and reads the reports that were under way.</summary>
@@ -51,7 +73,7 @@ internal sealed class Victim : IDisposable
         GameFault.Unless(!_process.HasExited, () => "The game has ended by itself.");
         _process.Kill();
         _process.WaitForExit();
-        while (ReadReport())
+        while (ReadReport() is not null)
         {
         }
     }
@@ -62,11 +84,11 @@ internal sealed class Victim : IDisposable
         _process.Dispose();
     }
 
-    private bool ReadReport()
+    private string? ReadReport()
     {
-        if (!long.TryParse(_process.StandardOutput.ReadLine(), out var payments))
-            return false;
-        Payments = payments;
-        return true;
+        var line = _process.StandardOutput.ReadLine();
+        if (line?.StartsWith(LedgerLine, StringComparison.Ordinal) == true)
+            (LedgerBefore, Ledger) = (Ledger, line[LedgerLine.Length..]);
+        return line;
     }
 }

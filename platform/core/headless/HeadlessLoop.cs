@@ -28,6 +28,10 @@ public class HeadlessLoop : IDisposable
     }
 
     public Launch Launch { get; private set; } = null!;
+
+    /// <summary>Each relaunch, once its data folder is open and before the game starts in it.</summary>
+    public event Action? Relaunched;
+
     public ManualClock Clock { get; } = new();
     public string DataRoot { get; }
 
@@ -86,6 +90,7 @@ public class HeadlessLoop : IDisposable
     {
         EndLaunch();
         BeginLaunch();
+        Relaunched?.Invoke();
     }
 
     public virtual void Dispose()

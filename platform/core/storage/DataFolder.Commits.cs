@@ -13,6 +13,9 @@ public sealed partial class DataFolder
     /// <summary>What makes the changes. Only runs that stop the game at a chosen write swap it.</summary>
     public Disk Disk { get; set; } = new();
 
+    /// <summary>Hears each commit before its first write, with its changes. Only runs that check the disk set it.</summary>
+    public Action<IReadOnlyDictionary<string, byte[]?>>? Committing { get; set; }
+
     /// <summary>Replaces a file so that a crash at any moment leaves either the old content or the new.</summary>
     /// <remarks>Inside <see cref="InOneCommit"/> it is held back, and goes to the disk with the rest of the commit.</remarks>
     public void WriteAtomically(string fileName, ReadOnlySpan<byte> content) => Change(fileName, content.ToArray());
@@ -118,6 +121,7 @@ public sealed partial class DataFolder
     {
         // A journal left by a commit that failed half way names drafts that this one would write over.
         FinishLastCommit();
+        Committing?.Invoke(changes);
 
         List<string> drafts = [];
         try

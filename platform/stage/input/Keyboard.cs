@@ -9,10 +9,10 @@ public sealed class Keyboard
     public TextField? Focused { get; internal set; }
 
     /// <summary>Text that was typed, pasted or committed by an input method.</summary>
-    public void Type(string text) => Log.Guard(() => Focused?.Insert(text));
+    public void Type(string text) => InputAct.Commit(() => Log.Guard(() => Focused?.Insert(text)));
 
     /// <summary>The text that an input method is still composing.</summary>
     public void Compose(string text) => Focused?.Compose(text);
 
-    public void Press(EditKey key) => Log.Guard(() => Focused?.Press(key));
+    public void Press(EditKey key) => InputAct.Commit(() => Log.Guard(() => Focused?.Press(key)));
 }

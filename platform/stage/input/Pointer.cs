@@ -39,7 +39,15 @@ public sealed class Pointer
     /// <summary>The node that a press at a point of the stage would land on.</summary>
     public Node? NodeAt(Vector2 position) => _root.HitTest(position);
 
-    public void MoveTo(Vector2 position)
+    public void MoveTo(Vector2 position) => InputAct.Commit(() => Move(position));
+
+    public void Press() => InputAct.Commit(Down);
+
+    public void Release() => InputAct.Commit(Up);
+
+    public void Wheel(Vector2 notches) => InputAct.Commit(() => Send(NodeAt(Position), PointerAction.Wheel, notches));
+
+    private void Move(Vector2 position)
     {
         var from = Position;
         var steps = IsDown ? Math.Clamp((int)MathF.Ceiling(Vector2.Distance(from, position) / SlideStep), 1, 100) : 1;
@@ -53,7 +61,7 @@ public sealed class Pointer
             Drag(position - from);
     }
 
-    public void Press()
+    private void Down()
     {
         if (IsDown)
             return;
@@ -67,7 +75,7 @@ public sealed class Pointer
         Send(_pressed, PointerAction.Down);
     }
 
-    public void Release()
+    private void Up()
     {
         if (!IsDown)
             return;
@@ -82,8 +90,6 @@ public sealed class Pointer
             Click(pressed?.ListenerOf(PointerAction.Click));
         Log.Guard(Released);
     }
-
-    public void Wheel(Vector2 notches) => Send(NodeAt(Position), PointerAction.Wheel, notches);
 
     /// <summary>The mouse has left the window, or the finger the screen.</summary>
     public void Leave()

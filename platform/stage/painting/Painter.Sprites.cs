@@ -32,7 +32,7 @@ public sealed partial class Painter
         var scale = PixelScale;
         var pixels = area.Size * scale;
         var bounds = BoundsOf(Flip(area));
-        if (tint.A <= 0 || pixels.X < 0.5f || pixels.Y < 0.5f || bounds.IsEmpty)
+        if (tint.A <= 0 || pixels.X < 0.5f || pixels.Y < 0.5f || IsBlank(bounds))
             return;
 
         var raster = Rasters.Get(sprite, area.Size, scale, sharpens);

@@ -68,9 +68,12 @@ public sealed partial class Painter
 
     private void Add(in DrawOp op)
     {
-        if (op.Color.Alpha > 0 && !op.Bounds.IsEmpty)
+        if (op.Color.Alpha > 0 && !IsBlank(op.Bounds))
             _ops.Add(op);
     }
+
+    /// <remarks>A picture that only touches its clip has bounds of no width, which are not the empty rectangle.</remarks>
+    private static bool IsBlank(SKRectI bounds) => bounds.Width <= 0 || bounds.Height <= 0;
 
     private SKRectI BoundsOf(SKRect area)
     {

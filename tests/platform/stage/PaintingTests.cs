@@ -22,6 +22,23 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void ATurnedPictureThatOnlyTouchesTheEdgeOfItsClipPaintsWithoutFault()
+    {
+        using var host = new HeadlessHost();
+        host.Stage.PixelSize = new Vector2(640, 360);
+        var coin = new Image("coin").Sized(100).Rotated(25);
+        host.Show(new Node(coin) { ClipsChildren = true }.Sized(240));
+
+        // Somewhere on this way the picture's bounds meet the clip's edge and hold no pixel.
+        for (var x = 150f; x < 250; x += 0.25f)
+        {
+            coin.At(x, 0);
+            PaintOnce(host);
+            PaintOnce(host);
+        }
+    }
+
+    [Fact]
     public void APictureIsAsSharpAfterTheWindowHasGrownAsIfItHadBegunSo()
     {
         Assert.Equal(Grown(from: new Vector2(960, 540)), Grown(from: new Vector2(640, 360)));

@@ -25,6 +25,28 @@ public sealed class PointerTests
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void WhatAClickSavesCommitsAsOneSoThatAKillCannotSplitIt()
+    {
+        using var host = new HeadlessHost();
+        var button = new Button().Sized(200, 50);
+        button.Clicked += () =>
+        {
+            DataFolder.Current.WriteAtomically("gift.txt", "taken"u8);
+            DataFolder.Current.WriteAtomically("wallet.txt", "paid"u8);
+        };
+        host.Show(button);
+
+        // The click comes between frames, as a window delivers it; the stop falls between the two swaps.
+        var disk = new StoppingDisk(stopAt: 5);
+        DataFolder.Current.Disk = disk;
+        host.Click(button);
+        Assert.Equal(["gift.txt.tmp", "wallet.txt.tmp", "commit.journal", "gift.txt", "wallet.txt"], disk.Written);
+
+        host.Relaunch();
+        Assert.Equal("paid"u8.ToArray(), DataFolder.Current.Read("wallet.txt"));
+    }
+
     [Theory]
     [InlineData(0.1, 0, false)]
     [InlineData(0.1, 30, true)]

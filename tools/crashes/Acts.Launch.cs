@@ -1,0 +1,60 @@
+using System.Text.Json;
+using Import = Cocos2dxImport.Helper;
+
+namespace Sambrola.Tools;
+
+public static partial class Acts
+{
+    private const string ImportedProgress = """
+        {"coin":7,"chip":5000000,"key":3,"cardPirateClaimed":true,
+         "scoreModeNo":1,"casinoModeNo":2,"countCardModeNo":3,"watchAdTime":4,"purchaseTime":5}
+        """;
+
+    private static IEnumerable<Act> Launch() =>
+    [
+        new("first_launch_gift", seed =>
+        {
+            var game = HeadlessGame.Install(seed);
+            game.WaitForScene(Constant.SCENE_GAME);
+            return game;
+        }, game =>
+        {
+            game.HeadHome();
+            game.Run(2);
+        }, _ => Saved<PlayerData>().NickName == Constant.DEFAULT_NICK_NAME),
+        new("abandon_penalty", seed =>
+        {
+            var game = HeadlessGame.Launch(400_000, seed: seed);
+            game.ClickMode(PointMode.Casino);
+            game.ChooseBet(level: 1);
+            game.RunUntil(() => Database.GameModeSaveData.HasSavedGame(PointMode.Casino));
+            game.LeaveTable();
+            game.ClickMode(PointMode.Casino);
+            game.WaitFor<ResumeDialog>();
+            return game;
+        }, game =>
+        {
+            game.Click(game.Find<Button>(button => button.Name == "resume_new_game"));
+            game.Run(1);
+        }, _ => !Saved<GameModeSaveData>().HasSavedGame(PointMode.Casino)),
+
+        // The launch that finds the earlier edition's file.
+        new("import", seed =>
+        {
+            var game = HeadlessGame.Launch(chips: 0, seed: seed);
+            var hash = Import.CreateMD5(BuildSettings.EarlierEditionSalt + ImportedProgress);
+            File.WriteAllText(
+                DataFolder.Current.PathOf(Import.FileName),
+                JsonSerializer.Serialize(new { hash, saveData = ImportedProgress }));
+            return game;
+        }, RelaunchOnTheSameDisk, _ => !File.Exists(DataFolder.Current.PathOf(Import.FileName))),
+    ];
+
+    /// <summary>Ends the launch and begins the next on the disk that the run installed, as the act to check.</summary>
+    private static void RelaunchOnTheSameDisk(HeadlessGame game)
+    {
+        var disk = DataFolder.Current.Disk;
+        game.Relaunch(() => DataFolder.Current.Disk = disk, killed: true);
+        game.Run(2);
+    }
+}

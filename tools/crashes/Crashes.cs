@@ -1,0 +1,126 @@
+using System.Diagnostics;
+
+namespace Sambrola.Tools;
+
+/// <summary>
+/// Stops the data folder at each write of every act that changes what the player owns, as a killed process would,
+/// and checks after a relaunch that the act is whole or absent and that nothing is paid twice.
+/// </summary>
+public static class Crashes
+{
+    /// <param name="words"><c>[--seed N] [NAME…]</c>: the acts whose names begin with one of the names.</param>
+    public static int Run(string[] words)
+    {
+        var (seed, names) = (1, new List<string>());
+        for (var i = 0; i < words.Length; i++)
+        {
+            if (words[i] == "--seed" && i + 1 < words.Length && int.TryParse(words[++i], out var n) && n > 0)
+                seed = n;
+            else if (!words[i].StartsWith('-'))
+                names.Add(words[i]);
+            else
+                return -1;
+        }
+
+        var acts = Acts.All.Where(act => names.Count == 0 || names.Any(act.Name.StartsWith)).ToList();
+        if (acts.Count == 0)
+            return -1;
+
+        var clock = Stopwatch.StartNew();
+        var outcome = Check(acts, seed, static writes => Enumerable.Range(1, writes), Console.WriteLine);
+        return Report(outcome, clock.Elapsed, Console.WriteLine);
+    }
+
+    /// <summary>Measures the acts, and then cuts each at the writes that <paramref name="points"/> chooses.</summary>
+    /// <returns>The runs of each act that could be measured, and how many runs failed: each is told to <paramref name="say"/>.</returns>
+    public static (List<ActRuns> Runs, int Failures) Check(
+        IReadOnlyList<Act> acts, int seed, Func<int, IEnumerable<int>> points, Action<string> say)
+    {
+        var runs = acts.Select(act => new ActRuns(act, seed)).ToList();
+        var failures = 0;
+        var measured = new bool[runs.Count];
+        InParallel(runs.Count, i => measured[i] = Guarded(runs[i].Act.Name, 0, runs[i].Measure, say, ref failures));
+
+        var cuts = runs.Where((_, i) => measured[i])
+            .SelectMany(run => points(run.Written.Count).Select(write => (run, write)))
+            .ToList();
+        InParallel(cuts.Count, i =>
+        {
+            var (run, write) = cuts[i];
+            Guarded(run.Act.Name, write, () =>
+            {
+                var point = run.CutAt(write);
+                lock (run.Points)
+                    run.Points.Add(point);
+            }, say, ref failures);
+        });
+        return ([.. runs.Where((_, i) => measured[i])], failures);
+    }
+
+    private static int Report((List<ActRuns> Runs, int Failures) outcome, TimeSpan took, Action<string> say)
+    {
+        var (runs, failed) = outcome;
+        foreach (var run in runs.OrderBy(run => run.Act.Name, StringComparer.Ordinal))
+        {
+            say($"act.{run.Act.Name}.writes {run.Written.Count}");
+            foreach (var point in run.Points.Where(IsFault).OrderBy(point => point.Write))
+            {
+                say($"FAIL {run.Act.Name} write {point.Write} of {run.Written.Count} ({point.File}): " +
+                    $"{point.Verdict.ToString().ToLowerInvariant()}, marker {Marker(point.Claimed)}\n" +
+                    $"  before {run.Before}\n  after  {run.After}\n  found  {point.Found}");
+            }
+        }
+
+        var points = runs.SelectMany(run => run.Points).ToList();
+        var (lost, doubled) = (Count(points, Verdict.Lost), Count(points, Verdict.Doubled));
+        say($"acts {runs.Count}");
+        say($"crash_points {points.Count}");
+        say($"whole {Count(points, Verdict.Whole)}");
+        say($"absent {Count(points, Verdict.Absent)}");
+        say($"lost {lost}");
+        say($"doubled {doubled}");
+        say($"failed_runs {failed}");
+        say($"seconds {took.TotalSeconds:F0}");
+        return lost + doubled + failed > 0 ? 1 : 0;
+    }
+
+    public static bool IsFault(CrashPoint point) => point.Verdict is Verdict.Lost or Verdict.Doubled;
+
+    private static int Count(List<CrashPoint> points, Verdict verdict) => points.Count(point => point.Verdict == verdict);
+
+    private static string Marker(bool? claimed) => claimed switch
+    {
+        true => "set",
+        false => "unset",
+        null => "none",
+    };
+
+    /// <summary>Runs a job and tells its failure, so that one act that cannot run does not hide the others.</summary>
+    private static bool Guarded(string name, int write, Action job, Action<string> say, ref int failures)
+    {
+        try
+        {
+            job();
+            return true;
+        }
+        catch (Exception fault)
+        {
+            Interlocked.Increment(ref failures);
+            lock (say)
+                say($"FAIL {name} {(write == 0 ? "whole" : $"write {write}")} did not run: {fault}");
+            return false;
+        }
+    }
+
+    /// <remarks>Each job on a thread of its own: a headless game blocks its thread while the pool's threads work.</remarks>
+    private static void InParallel(int jobs, Action<int> job)
+    {
+        var taken = -1;
+        var lanes = Math.Clamp(Environment.ProcessorCount - 1, 1, jobs);
+        Task.WaitAll(Enumerable.Range(0, lanes).Select(_ => Task.Factory.StartNew(() =>
+        {
+            for (int next; (next = Interlocked.Increment(ref taken)) < jobs;)
+                job(next);
+        }, TaskCreationOptions.LongRunning)));
+    }
+}
