@@ -1,5 +1,7 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Sambrola.Services;
 using Sambrola.Tools;
 
 namespace Sambrola.Tests;
@@ -10,22 +12,23 @@ public sealed class ProgressTests
     private const string Number = @"(?<=[:\[,])-?[\d.]+(?=[,\]}])";
     private const string Date = @"""\d{4}-[^""]+""";
 
-    /// <summary>What each damage makes of one save file, given its name.</summary>
-    private static readonly Dictionary<string, Action<string>> Damages = new()
+    /// <summary>What each damage makes of one save file.</summary>
+    private static readonly Dictionary<string, Action<SaveFile>> Damages = new()
     {
-        ["truncated"] = name => Edit(name, "(?<=^.{9}).*", ""),
-        ["a word for every number"] = name => Edit(name, Number, "\"many\""),
-        ["every number -1"] = name => Edit(name, Number, "-1"),
-        ["every number 99"] = name => Edit(name, Number, "99"),
-        ["every number the largest int"] = name => Edit(name, Number, "2147483647"),
-        ["every list null"] = name => Edit(name, @"\[[^\[\]]*\]", "null"),
-        ["every list of one null"] = name => Edit(name, @"\[[^\[\]]*\]", "[null]"),
-        ["every date the first"] = name => Edit(name, Date, "\"0001-01-01T00:00:00\""),
-        ["every date the last"] = name => Edit(name, Date, "\"9999-12-31T23:59:59\""),
-        ["random bytes"] = name => File.WriteAllBytes(
-            SaveFiles.PathOf(name), [.. Enumerable.Range(name.Length, 400).Select(i => (byte)(i * i * 31 + 7))]),
-        ["another key"] = name => File.WriteAllText(
-            SaveFiles.PathOf(name), Savable.EncryptDecrypt(SaveFiles.Read(name), BuildSettings.SaveScrambleKey ^ 0x2C6)),
+        ["truncated"] = file => file.Edit("(?<=^.{9}).*", ""),
+        ["a word for every number"] = file => file.Edit(Number, "\"many\""),
+        ["every number -1"] = file => file.Edit(Number, "-1"),
+        ["every number 99"] = file => file.Edit(Number, "99"),
+        ["every number the largest int"] = file => file.Edit(Number, "2147483647"),
+        ["every list null"] = file => file.Edit(@"\[[^\[\]]*\]", "null"),
+        ["every list of one null"] = file => file.Edit(@"\[[^\[\]]*\]", "[null]"),
+        ["every date the first"] = file => file.Edit(Date, "\"0001-01-01T00:00:00\""),
+        ["every date the last"] = file => file.Edit(Date, "\"9999-12-31T23:59:59\""),
+        ["random bytes"] = file => File.WriteAllBytes(
+            file.Path, [.. Enumerable.Range(file.Path.Length, 400).Select(i => (byte)(i * i * 31 + 7))]),
+
+        // The preferences are not scrambled, so there is no key of theirs to get wrong.
+        ["another key"] = file => file.Rescramble(BuildSettings.SaveScrambleKey ^ 0x2C6),
     };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
@@ -34,10 +37,10 @@ public sealed class ProgressTests
     [MemberData(nameof(DamageNames))]
     public void WithEveryFileDamagedTheGameStartsOpensItsDialogsAndDeals(string damage)
     {
-        using var game = HeadlessGame.Launch(matches: 9, keys: 3);
-        SaveEveryRecord(game);
-        foreach (var name in SaveFileNames(game))
-            Damages[damage](name);
+        using var game = LaunchWithEveryFile();
+        foreach (var file in SaveFilesOf(game))
+            Damages[damage](file);
+        var preferences = File.ReadAllBytes(PreferencesFile.Path);
 
         game.Relaunch(killed: true);
         game.RunUntil(() => game.Stage.Scene is Dialog { IsOpen: true });
@@ -54,6 +57,13 @@ public sealed class ProgressTests
         game.SitDown(PointMode.Casino);
         game.PlayUntilMyTurn();
 
+        // Until it is set aside, a damaged preferences file is the only copy of a purchase that is owed.
+        var keptAside = Directory.GetFiles(game.DataRoot, "preferences.json.*.unreadable");
+        if (SaveFile.IsReadable(preferences))
+            Assert.Empty(keptAside);
+        else
+            Assert.Equal(preferences, File.ReadAllBytes(Assert.Single(keptAside)));
+
         void Open<T>() where T : Dialog
         {
             ServiceLocator.Require<T>().Show();
@@ -64,12 +74,11 @@ public sealed class ProgressTests
     [Fact]
     public void AWriteCutShortInEveryFileLeavesTheRecordsOfTheLastWholeOne()
     {
-        using var game = HeadlessGame.Launch(matches: 9, keys: 3);
-        SaveEveryRecord(game);
-        foreach (var name in SaveFileNames(game))
+        using var game = LaunchWithEveryFile();
+        foreach (var file in SaveFilesOf(game))
         {
-            var next = Regex.Replace(SaveFiles.Read(name), Number, "7");
-            File.WriteAllText(SaveFiles.PathOf(name) + ".tmp", SaveFiles.Scramble(next[..(next.Length / 2)]));
+            var next = Regex.Replace(file.Read(), Number, "7");
+            file.Write(next[..(next.Length / 2)], file.Path + ".tmp");
         }
 
         game.Relaunch(killed: true);
@@ -111,9 +120,17 @@ public sealed class ProgressTests
         Assert.Equal([(Constant.FTUE_COIN_VALUE, Constant.FTUE_CHIP_VALUE)], onDisk.Distinct());
     }
 
-    /// <summary>A saved match, and a file for every record of the game.</summary>
-    private static void SaveEveryRecord(HeadlessGame game)
+    /// <summary>A saved match, a file for every record of the game, and preferences that hold the remote
+    /// configuration and a purchase that is owed.</summary>
+    private static HeadlessGame LaunchWithEveryFile()
     {
+        var game = HeadlessGame.Launch(matches: 9, keys: 3, prepare: () => File.WriteAllText(
+            DataFolder.Current.PathOf(LocalRemoteConfig.FileName),
+            new JsonObject
+            {
+                [RemoteConfig.GAME_LOADING_TIME] = 3,
+                [RemoteConfig.AD_CONFIG_KEY] = Resources.LoadText("Data/sambrola_android"),
+            }.ToJsonString()));
         game.SavePosition(PointMode.Casino, "3♠ 4♦", "5♠ 6♦", "7♠ 8♦", "9♠ 10♦");
         Savable[] others =
         [
@@ -122,13 +139,15 @@ public sealed class ProgressTests
         ];
         Array.ForEach(others, record => record.Save());
         Database.SaveAll();
+        LocalStore.Current.Unfinished = [CoinPack.All[0].ProductId];
+        return game;
     }
 
-    private static IEnumerable<string> SaveFileNames(HeadlessGame game) =>
-        Directory.GetFiles(game.DataRoot, "*.dat").Select(file => Path.GetFileName(file)[..^4]);
+    private static IEnumerable<SaveFile> SaveFilesOf(HeadlessGame game) =>
+        Directory.GetFiles(game.DataRoot, "*.dat").Select(path => new SaveFile(path, IsScrambled: true))
+            .Append(PreferencesFile);
 
-    private static void Edit(string name, string pattern, string damage) =>
-        SaveFiles.Write(name, Regex.Replace(SaveFiles.Read(name), pattern, damage));
+    private static SaveFile PreferencesFile => new(DataFolder.Current.PathOf("preferences.json"), IsScrambled: false);
 
     /// <summary>What a relaunch would have found at each swap of the wallet file.</summary>
     private static List<(long Coin, long Chip)> WatchWalletFile()
@@ -142,5 +161,51 @@ public sealed class ProgressTests
             states.Add(((long?)file?["Coin"] ?? 0, (long?)file?["Chip"] ?? 0));
         });
         return states;
+    }
+
+    /// <summary>A file that the game saves: a scrambled record, or the preferences, which are plain JSON.</summary>
+    private sealed record SaveFile(string Path, bool IsScrambled)
+    {
+        /// <summary>Whether the preferences' reader takes these bytes for its texts by key.</summary>
+        public static bool IsReadable(byte[] preferences)
+        {
+            try
+            {
+                JsonSerializer.Deserialize<Dictionary<string, string>>(preferences);
+                return true;
+            }
+            catch (JsonException)
+            {
+                return false;
+            }
+        }
+
+        public string Read() => IsScrambled ? SaveFiles.Scramble(File.ReadAllText(Path)) : File.ReadAllText(Path);
+
+        public void Write(string text, string? path = null) =>
+            File.WriteAllText(path ?? Path, IsScrambled ? SaveFiles.Scramble(text) : text);
+
+        /// <summary>Damages what the file holds: a record's JSON, or each text of the preferences, where the
+        /// remote configuration keeps its numbers, lists and dates.</summary>
+        public void Edit(string pattern, string damage)
+        {
+            if (IsScrambled)
+            {
+                Write(Regex.Replace(Read(), pattern, damage));
+                return;
+            }
+
+            var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(Read())!;
+            Write(JsonSerializer.Serialize(
+                texts.ToDictionary(text => text.Key, text => Regex.Replace(text.Value, pattern, damage))));
+        }
+
+        /// <summary>Scrambles a record with another key, as another build would. The preferences stay as they
+        /// are.</summary>
+        public void Rescramble(int key)
+        {
+            if (IsScrambled)
+                File.WriteAllText(Path, Savable.EncryptDecrypt(Read(), key));
+        }
     }
 }

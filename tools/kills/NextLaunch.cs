@@ -3,9 +3,10 @@ namespace Sambrola.Tools;
 /// <summary>The launch after a kill: every record must be readable, and every saved match must go on.</summary>
 internal static class NextLaunch
 {
-    /// <summary>Some records are only read when their feature is opened, so all are looked up by their base.</summary>
+    /// <summary>The frames that the launch is given to pay what it owes, before and after it reaches its screen.</summary>
     private const int SettlingFrames = 3;
 
+    /// <summary>Some records are only read when their feature is opened, so all are looked up by their base.</summary>
     private static readonly Type[] Records =
     [
         .. new[] { typeof(Savable), typeof(GameScene) }
@@ -35,6 +36,8 @@ internal static class NextLaunch
 
     private static string CheckRecords(HeadlessGame game, string last, string before, Coverage coverage)
     {
+        // Loading a record of its own sets its wallet, which the referee would take for the game's doing.
+        LoadEveryRecord();
         var referee = new Referee(game, coverage);
         var found = Settle(game).ToString();
         GameFault.Unless(found == last || found == before,
@@ -50,18 +53,22 @@ internal static class NextLaunch
         return found;
     }
 
-    /// <summary>Reads every record, lets the launch settle what it owes, and tells the ledger that it then holds.</summary>
+    /// <summary>Lets the launch settle what it owes, and tells the ledger that it then holds.</summary>
     public static Ledger Settle(HeadlessGame game)
     {
-        foreach (var record in Records)
-            (Activator.CreateInstance(record) as Savable)?.Load();
-
         // The launch pays owed chips as it loads, the store delivers what was left unfinished in its first frame, and
         // the home screen pays a spin's prize as it opens.
         game.Step(SettlingFrames);
         game.RunUntil(() => game.Stage.SceneName is Constant.SCENE_HOME or Constant.SCENE_GAME);
         game.Step(SettlingFrames);
         return Ledger.Of(Database.PlayerData, Database.TrackingSaveData);
+    }
+
+    /// <summary>Reads each record into a copy of its own, which warns of one that cannot be read.</summary>
+    private static void LoadEveryRecord()
+    {
+        foreach (var record in Records)
+            (Activator.CreateInstance(record) as Savable)?.Load();
     }
 
     private static void Resume(HeadlessGame game, PointMode mode)

@@ -32,7 +32,7 @@ public sealed partial class RandomPlayer
         {
             // He loses more than the gifts make up for, and would soon see nothing but the Score mode.
             Note("world", "pocket money");
-            Database.PlayerData.Chip += PocketMoney;
+            _referee.PayFromOutside("pocket money", PocketMoney);
         }
 
         if (_game.ButtonSaying(HeadlessGame.KeyOf(mode)) is { } tile)

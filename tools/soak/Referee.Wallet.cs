@@ -9,7 +9,9 @@ public sealed partial class Referee
     {
         var (player, matches) = (Database.PlayerData, Database.GameModeSaveData);
         var settled = Wallet.Of(player) with { Chips = ChipsOnceSettled() };
+        _closing = !killed;
         _game.Relaunch(prepare, killed);
+        SettleWallet(0);
 
         // Closing the window pays what is still on its way. After a crash, a match's next launch does.
         var (before, after) = (Wallet.Of(player), Wallet.Of(Database.PlayerData));

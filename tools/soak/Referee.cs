@@ -45,6 +45,7 @@ public sealed partial class Referee
         (_tableStillFor, _nothingToClickFor) = (0, 0);
         FollowCards();
         FollowWallet();
+        FollowRewards();
         AudioMixer.Current.Played += (_, clip) => _coverage.Count("sounds", clip.Name);
         FrameLoop.Current.On(FramePhase.Layout, WatchFrame);
     }
@@ -54,7 +55,9 @@ public sealed partial class Referee
         var time = GameTime.Current;
         Seconds += time.UnscaledDelta;
         GameFault.Unless(_complaint is null, () => $"The log says: {_complaint}");
+        SettleWallet(time.UnscaledDelta);
         WatchScreens(time);
+        FollowPrizes(time.UnscaledDelta);
         if (_game.Stage.Scene is GameScene { IsTopMost: true, IsOpen: true } table)
             WatchTable(table, time);
         else
