@@ -44,7 +44,7 @@ public abstract class Savable : IJsonOnDeserializing
                 result[i] = (char)(input.Text[i] ^ input.Key);
         });
 
-    /// <summary>Replaces the file, all at once. A failure is logged and leaves the old file.</summary>
+    /// <summary>Replaces the file, all at once. A failure is logged and leaves the old file, until a later save.</summary>
     public void Save() => TrySave();
 
     /// <summary>Saves, and tells whether the file now holds the record, or will when the commit under way ends.</summary>
@@ -54,16 +54,7 @@ public abstract class Savable : IJsonOnDeserializing
             return false;
 
         var text = EncryptDecrypt(JsonSerializer.Serialize(this, GetType(), SaveJson.Options), ENCRYPT_KEY);
-        try
-        {
-            DataFolder.Current.WriteAtomically(FileNameWithExtension, Encoding.UTF8.GetBytes(text));
-            return true;
-        }
-        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
-        {
-            Log.Error($"Could not save {FileName}: {exception.Message}");
-            return false;
-        }
+        return DataFolder.Current.WriteAtomically(FileNameWithExtension, Encoding.UTF8.GetBytes(text));
     }
 
     /// <summary>Whether the file could be written now. Inside a commit, <see cref="TrySave"/> cannot tell yet.</summary>

@@ -6,9 +6,12 @@ public sealed partial class DataFolder
 
     private readonly Lock _gate = new();
 
-    // The changes held back for the commit under way: a file's latest content, or null where it goes.
+    // The changes held back for the commit under way, and those of one that failed, which go with the next: a file's
+    // latest content, or null where it goes. Memory holds them already, so dropping them would let a later commit
+    // write one record of an act without the other.
     private readonly Dictionary<string, byte[]?> _held = [];
     private int _depth;
+    private bool _changed;
 
     /// <summary>What makes the changes. Only runs that stop the game at a chosen write swap it.</summary>
     public Disk Disk { get; set; } = new();
@@ -18,10 +21,12 @@ public sealed partial class DataFolder
 
     /// <summary>Replaces a file so that a crash at any moment leaves either the old content or the new.</summary>
     /// <remarks>Inside <see cref="InOneCommit"/> it is held back, and goes to the disk with the rest of the commit.</remarks>
-    public void WriteAtomically(string fileName, ReadOnlySpan<byte> content) => Change(fileName, content.ToArray());
+    /// <returns>As for <see cref="InOneCommit"/>.</returns>
+    public bool WriteAtomically(string fileName, ReadOnlySpan<byte> content) => Change(fileName, content.ToArray());
 
     /// <summary>Removes a file, if it is there; inside <see cref="InOneCommit"/>, with the rest of the commit.</summary>
-    public void Delete(string fileName) => Change(fileName, null);
+    /// <returns>As for <see cref="InOneCommit"/>.</returns>
+    public bool Delete(string fileName) => Change(fileName, null);
 
     /// <summary>Whether a file's draft can be written now, for an act that must not go ahead unless it can be saved.</summary>
     public bool CanWrite(string fileName)
@@ -59,7 +64,8 @@ public sealed partial class DataFolder
     /// <summary>Makes changes that belong together: after a crash at any moment, all of them are on disk or none.</summary>
     /// <remarks>
     /// Their writes are held back until the outermost such call ends, and then commit as one, however many files
-    /// they touch and however often. A failure to commit is logged, and leaves every file as it was.
+    /// they touch and however often. A failure to commit is logged, and leaves every file as it was; its changes
+    /// stay held, and go with the next commit.
     /// </remarks>
     /// <returns>Whether the changes are on disk, or, in an inner call, held for the outer one.</returns>
     public bool InOneCommit(Action changes)
@@ -84,34 +90,33 @@ public sealed partial class DataFolder
     {
         lock (_gate)
         {
-            if (--_depth > 0 || _held.Count == 0)
+            // Changes that failed are tried again with the next that come, not in every frame.
+            if (--_depth > 0 || !_changed)
                 return true;
 
+            _changed = false;
             try
             {
                 Commit(_held);
+                _held.Clear();
                 return true;
             }
             catch (Exception exception) when (IsFileFailure(exception))
             {
-                Log.Error($"Could not save {string.Join(", ", _held.Keys)}: {exception.Message}");
+                Log.Error($"Could not save {string.Join(", ", _held.Keys)}, which the next save tries again: "
+                    + exception.Message);
                 return false;
-            }
-            finally
-            {
-                _held.Clear();
             }
         }
     }
 
-    private void Change(string fileName, byte[]? content)
+    private bool Change(string fileName, byte[]? content)
     {
         lock (_gate)
         {
-            if (_depth > 0)
-                _held[fileName] = content;
-            else
-                Commit(new Dictionary<string, byte[]?> { [fileName] = content });
+            _depth++;
+            (_held[fileName], _changed) = (content, true);
+            return Leave();
         }
     }
 

@@ -30,14 +30,7 @@ public static class Preferences
         if (Unreadable.Value?.TryKeep() == false)
             return;
 
-        try
-        {
-            DataFolder.Current.WriteAtomically(FileName, JsonSerializer.SerializeToUtf8Bytes(Values.Value));
-        }
-        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
-        {
-            Log.Error($"Could not save the preferences: {exception.Message}");
-        }
+        DataFolder.Current.WriteAtomically(FileName, JsonSerializer.SerializeToUtf8Bytes(Values.Value));
     }
 
     private static Dictionary<string, string> Load()

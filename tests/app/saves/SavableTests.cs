@@ -128,7 +128,7 @@ public sealed class SavableTests
 
         Assert.True(told);
         Assert.Equal(LogSeverity.Error, Assert.Single(host.Logged).Severity);
-        Assert.Equal(100, Savable.Loaded<PlayerData>().Chip);
+        Assert.Contains("\"chip\":100", SaveFiles.Read("PlayerData"), StringComparison.OrdinalIgnoreCase);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public class DataFolderTests
     }
 
     [Fact]
-    public void ACommitReadsItsOwnWritesAndOneThatFailsChangesNoFile()
+    public void ACommitReadsItsOwnWritesAndOneThatFailsChangesNoFileButGoesWithTheNext()
     {
         using var host = new HeadlessLoop { ExpectsExceptions = true };
         var root = Folder();
@@ -46,8 +46,15 @@ public class DataFolderTests
         });
 
         Assert.False(committed);
-        Assert.Equal(Before, Before.Keys.ToDictionary(name => name, name => Text(folder, name)));
+        Assert.Equal(Before, OnDisk(root));
+        Assert.Equal("new a", Text(folder, "a"));
         Assert.Contains(host.Logged, entry => entry.Message.StartsWith("Could not save a, c, b", StringComparison.Ordinal));
+
+        // A later act that saves another file alone must not reach the disk without the act before it.
+        Directory.Delete(folder.PathOf("b.tmp"));
+        Assert.True(folder.WriteAtomically("d", "new d"u8));
+        Assert.Equal(After, OnDisk(root));
+        Assert.Equal("new d", Text(folder, "d"));
     }
 
     [Theory]
@@ -91,6 +98,9 @@ public class DataFolderTests
             File.WriteAllText(Path.Combine(root, name), content);
         return root;
     }
+
+    private static Dictionary<string, string?> OnDisk(string root) => Before.Keys.ToDictionary(
+        name => name, name => File.Exists(Path.Combine(root, name)) ? File.ReadAllText(Path.Combine(root, name)) : null);
 
     private static string? Text(DataFolder folder, string name) =>
         folder.Read(name) is { } content ? System.Text.Encoding.UTF8.GetString(content) : null;
