@@ -57,9 +57,6 @@ public abstract class Savable : IJsonOnDeserializing
         return DataFolder.Current.WriteAtomically(FileNameWithExtension, Encoding.UTF8.GetBytes(text));
     }
 
-    /// <summary>Whether the file could be written now. Inside a commit, <see cref="TrySave"/> cannot tell yet.</summary>
-    public bool CanSave() => _unreadable?.TryKeep() != false && DataFolder.Current.CanWrite(FileNameWithExtension);
-
     /// <summary>Takes its values from the file. With none, or an unreadable one, they stay as they are.</summary>
     public void Load()
     {

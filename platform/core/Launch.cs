@@ -15,8 +15,10 @@ public sealed class Launch : IDisposable
         Clock = clock;
         Random = random;
         Data = data;
+        data.Clock = clock;
         Ambient.Value = this;
         Loop = new FrameLoop(data);
+        data.TellOpening();
     }
 
     public static Launch Current => Ambient.Value ?? throw new InvalidOperationException("The game is not running.");

@@ -8,13 +8,14 @@ public sealed partial class Stage
     public string SceneName { get; private set; } = "";
 
     /// <summary>Runs the first hook, creates the first scene and runs the second hook; the scene starts a frame later.</summary>
-    public void Start(GameSetup game)
+    /// <remarks>All that they save commits as one, as a frame's saves do: a first launch's records are whole or absent.</remarks>
+    public void Start(GameSetup game) => DataFolder.Current.InOneCommit(() =>
     {
         _scenes = game.Scenes;
         game.BeforeFirstScene?.Invoke();
         LoadScene(game.FirstScene);
         game.AfterFirstScene?.Invoke();
-    }
+    });
 
     /// <summary>Destroys the current scene and creates the named one.</summary>
     public void LoadScene(string name)

@@ -65,11 +65,12 @@ public sealed class ImportTests
             app.Relaunch();
         Assert.Equal(0, Database.PlayerData.Coin);
 
-        var obstacle = Directory.CreateDirectory(SaveFiles.PathOf(nameof(GamePlayData)) + ".tmp");
-        app.Relaunch(killed: true);
+        // A folder that a launch finds in the way is set aside; one that comes later fails the saves.
+        var obstacle = SaveFiles.PathOf(nameof(GamePlayData)) + ".tmp";
+        app.Relaunch(() => Directory.CreateDirectory(obstacle), killed: true);
         Assert.True(File.Exists(FilePath));
 
-        obstacle.Delete();
+        Directory.Delete(obstacle);
         app.Relaunch(killed: true);
         Assert.Equal((false, 6), (File.Exists(FilePath), Database.GamePlayData.MatchCount));
     }

@@ -17,8 +17,8 @@ public sealed class ManagerIAP : IPurchaseListener
             LocalStore.Current.SetUp(CoinPack.All.Select(pack => pack.ProductId), this);
     }
 
-    /// <summary>How a purchase ended.</summary>
-    public enum BuyResponse { Success, Cancel, Failed }
+    /// <summary>How a purchase ended. <see cref="NotKept"/>: it could not be saved, so nothing was bought or charged.</summary>
+    public enum BuyResponse { Success, Cancel, Failed, NotKept }
 
     public static bool IsInitialized() =>
         _storeController.Value is not null && _storeExtensionProvider.Value is not null;
@@ -65,14 +65,7 @@ public sealed class ManagerIAP : IPurchaseListener
         if (CoinPack.All.FirstOrDefault(pack => pack.ProductId == product.Id) is not { } pack)
             return DeliveryResult.Pending;
 
-        // Coins that cannot reach the disk would be lost with their purchase, so it is left to come again.
-        if (!Database.PlayerData.CanSave())
-        {
-            if (product.Id == _pendingProductId)
-                Answer(BuyResponse.Failed);
-            return DeliveryResult.Pending;
-        }
-
+        // The store has saved the purchase as owed: coins that do not reach the disk with it are delivered again.
         Tracker.Count(data => data.PurchaseCount++);
         // Nobody waits for a purchase that an earlier run left unfinished, but its coins are owed all the same.
         if (product.Id == _pendingProductId)
@@ -83,8 +76,12 @@ public sealed class ManagerIAP : IPurchaseListener
         return DeliveryResult.Complete;
     }
 
-    void IPurchaseListener.OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) =>
-        Answer(reason == PurchaseFailure.Cancelled ? BuyResponse.Cancel : BuyResponse.Failed);
+    void IPurchaseListener.OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) => Answer(reason switch
+    {
+        PurchaseFailure.Cancelled => BuyResponse.Cancel,
+        PurchaseFailure.NotKept => BuyResponse.NotKept,
+        _ => BuyResponse.Failed,
+    });
 
     private void Answer(BuyResponse response)
     {

@@ -4,20 +4,45 @@ public sealed partial class DataFolder
 {
     private const string DraftEnding = ".tmp";
 
+    /// <summary>How long held changes wait before they are tried again by themselves.</summary>
+    public static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(3);
+
     private readonly Lock _gate = new();
 
     // The changes held back for the commit under way, and those of one that failed, which go with the next: a file's
     // latest content, or null where it goes. Memory holds them already, so dropping them would let a later commit
     // write one record of an act without the other.
     private readonly Dictionary<string, byte[]?> _held = [];
+    private readonly List<Func<bool>> _holds = [];
     private int _depth;
     private bool _changed;
+    private DateTime _retryAt;
+    private bool _troubleToTell;
 
-    /// <summary>What makes the changes. Only runs that stop the game at a chosen write swap it.</summary>
+    /// <summary>What makes the changes. Only runs that fail the disk at a chosen write swap it.</summary>
     public Disk Disk { get; set; } = new();
 
     /// <summary>Hears each commit before its first write, with its changes. Only runs that check the disk set it.</summary>
     public Action<IReadOnlyDictionary<string, byte[]?>>? Committing { get; set; }
+
+    /// <summary>What keeps the last commit from the disk, or null while saves reach it.</summary>
+    public SaveTrouble? Trouble { get; private set; }
+
+    /// <summary>
+    /// Hears when saves begin to fail, once for each run of failures, and with null when they reach the disk again.
+    /// It is told where the commit ends, inside or between frames.
+    /// </summary>
+    public event Action<SaveTrouble?>? TroubleChanged;
+
+    /// <summary>Whether changes are held that the disk has refused, and that are tried again by themselves.</summary>
+    public bool HoldsFailedChanges
+    {
+        get
+        {
+            lock (_gate)
+                return !_changed && _held.Count > 0;
+        }
+    }
 
     /// <summary>Replaces a file so that a crash at any moment leaves either the old content or the new.</summary>
     /// <remarks>Inside <see cref="InOneCommit"/> it is held back, and goes to the disk with the rest of the commit.</remarks>
@@ -28,27 +53,8 @@ public sealed partial class DataFolder
     /// <returns>As for <see cref="InOneCommit"/>.</returns>
     public bool Delete(string fileName) => Change(fileName, null);
 
-    /// <summary>Whether a file's draft can be written now, for an act that must not go ahead unless it can be saved.</summary>
-    public bool CanWrite(string fileName)
-    {
-        var draft = PathOf(fileName + DraftEnding);
-        try
-        {
-            lock (_gate)
-            {
-                Disk.Write(draft, [], flush: false);
-                Disk.Delete(draft);
-            }
-
-            return true;
-        }
-        catch (Exception exception) when (IsFileFailure(exception))
-        {
-            return false;
-        }
-    }
-
     /// <summary>A file's content as the commit under way leaves it, or null where there is none.</summary>
+    /// <exception cref="IOException">A folder stands where the file should be.</exception>
     public byte[]? Read(string fileName)
     {
         lock (_gate)
@@ -58,6 +64,8 @@ public sealed partial class DataFolder
         }
 
         var path = PathOf(fileName);
+        if (Directory.Exists(path))
+            throw new IOException($"A folder is in the way of {fileName}.");
         return File.Exists(path) ? File.ReadAllBytes(path) : null;
     }
 
@@ -65,9 +73,9 @@ public sealed partial class DataFolder
     /// <remarks>
     /// Their writes are held back until the outermost such call ends, and then commit as one, however many files
     /// they touch and however often. A failure to commit is logged, and leaves every file as it was; its changes
-    /// stay held, and go with the next commit.
+    /// stay held, and go with the next commit, or by themselves once <see cref="RetryInterval"/> has passed.
     /// </remarks>
-    /// <returns>Whether the changes are on disk, or, in an inner call, held for the outer one.</returns>
+    /// <returns>Whether the changes are on disk, or held for the outer call or for an act under way.</returns>
     public bool InOneCommit(Action changes)
     {
         lock (_gate)
@@ -81,81 +89,205 @@ public sealed partial class DataFolder
         finally
         {
             committed = Leave();
+            TellTrouble();
         }
 
         return committed;
+    }
+
+    /// <summary>Commits all that is held, now, even inside an act: what the act did so far must stand on its own.</summary>
+    /// <remarks>For a store, which keeps a purchase as owed before the game hears of it.</remarks>
+    /// <returns>Whether it is on disk. Not while an act that spans frames is under way, which it would split.</returns>
+    public bool CommitNow()
+    {
+        bool committed;
+        lock (_gate)
+        {
+            if (IsHeldBack())
+            {
+                Log.Warning("Nothing can be committed apart while an act is under way.");
+                return false;
+            }
+
+            committed = TryCommit();
+        }
+
+        TellTrouble();
+        return committed;
+    }
+
+    /// <summary>Holds every commit back while an act that spans frames is under way, such as a match's settlement.</summary>
+    /// <param name="isUnderWay">Asked at the end of each commit; an act that fails to answer is taken as ended.</param>
+    /// <returns>Ends the hold, and commits what it held unless a commit is under way that will.</returns>
+    public IDisposable HoldWhile(Func<bool> isUnderWay)
+    {
+        lock (_gate)
+            _holds.Add(isUnderWay);
+        return new Hold(this, isUnderWay);
     }
 
     private bool Leave()
     {
         lock (_gate)
         {
-            // Changes that failed are tried again with the next that come, not in every frame.
-            if (--_depth > 0 || !_changed)
+            if (--_depth > 0 || IsHeldBack())
                 return true;
 
-            _changed = false;
-            try
-            {
-                Commit(_held);
-                _held.Clear();
-                return true;
-            }
-            catch (Exception exception) when (IsFileFailure(exception))
-            {
-                Log.Error($"Could not save {string.Join(", ", _held.Keys)}, which the next save tries again: "
-                    + exception.Message);
-                return false;
-            }
+            // Changes that failed are tried again with the next that come, or by themselves a while later.
+            if (!_changed && (_held.Count == 0 || Clock.GetUtcNow() < _retryAt))
+                return _held.Count == 0;
+            return TryCommit();
         }
     }
 
     private bool Change(string fileName, byte[]? content)
     {
+        bool committed;
         lock (_gate)
         {
             _depth++;
             (_held[fileName], _changed) = (content, true);
-            return Leave();
+            committed = Leave();
         }
+
+        TellTrouble();
+        return committed;
     }
 
-    /// <summary>Writes the drafts, then the journal that names them, swaps them in, and removes the journal.</summary>
-    /// <remarks>One change needs no journal: its swap is a single step.</remarks>
+    private bool IsHeldBack() => _holds.Exists(static isUnderWay =>
+    {
+        try
+        {
+            return isUnderWay();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
+    });
+
+    /// <summary>Commits what is held; in the lock.</summary>
+    private bool TryCommit()
+    {
+        _changed = false;
+        try
+        {
+            Commit(_held);
+            _held.Clear();
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            _retryAt = Clock.GetUtcNow().UtcDateTime + RetryInterval;
+            Log.Error($"Could not save {string.Join(", ", _held.Keys)}, which is tried again: {exception.Message}");
+            Tell(SaveTrouble.Of(exception, this, _held.Keys));
+            return false;
+        }
+
+        Tell(null);
+        return true;
+    }
+
+    /// <summary>Notes a change from working saves to failing ones, or back; not each failure of a run.</summary>
+    private void Tell(SaveTrouble? trouble)
+    {
+        if ((Trouble is null) == (trouble is null))
+            return;
+
+        Trouble = trouble;
+        _troubleToTell = true;
+        if (trouble is null)
+            Log.Info("Saves reach the disk again.");
+    }
+
+    /// <summary>Tells the listeners of a change noted, outside the lock, since they may well save.</summary>
+    private void TellTrouble()
+    {
+        SaveTrouble? trouble;
+        lock (_gate)
+        {
+            if (!_troubleToTell || _depth > 0)
+                return;
+            (_troubleToTell, trouble) = (false, Trouble);
+        }
+
+        Log.Guard(() => TroubleChanged?.Invoke(trouble));
+    }
+
+    /// <summary>Writes the drafts and the journal that names them, swaps them in, and removes the journal.</summary>
+    /// <remarks>
+    /// One change needs no journal: its swap is a single step. The folder is flushed once the journal is written and
+    /// again after the swaps, so that a power cut cannot keep a later change of names without an earlier one.
+    /// </remarks>
     private void Commit(Dictionary<string, byte[]?> changes)
     {
         // A journal left by a commit that failed half way names drafts that this one would write over.
         FinishLastCommit();
         Committing?.Invoke(changes);
 
-        List<string> drafts = [];
+        WriteDrafts(changes);
+        if (changes.Count == 1)
+        {
+            Finish([.. changes.Select(change => (change.Key, change.Value is not null))], journal: null);
+            return;
+        }
+
+        var journal = PathOf(CommitJournal.FileName);
+        try
+        {
+            Disk.Write(journal, CommitJournal.Write(changes), FlushesToDisk);
+            FlushNames();
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // Until the journal is known to be whole it may still be read as whole, so it goes before its drafts do.
+            Disk.Delete(journal);
+            FlushNames();
+            DropDrafts(changes);
+            throw;
+        }
+
+        Finish([.. changes.Select(change => (change.Key, change.Value is not null))], journal);
+    }
+
+    private void WriteDrafts(Dictionary<string, byte[]?> changes)
+    {
         try
         {
             foreach (var (name, content) in changes)
             {
-                if (content is null)
-                    continue;
-                Disk.Write(PathOf(name + DraftEnding), content, FlushesToDisk);
-                drafts.Add(name);
+                if (content is not null)
+                    Disk.Write(PathOf(name + DraftEnding), content, FlushesToDisk);
             }
-
-            if (changes.Count > 1)
-                Disk.Write(PathOf(CommitJournal.FileName), CommitJournal.Write(changes), FlushesToDisk);
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            foreach (var name in drafts)
-                Log.Guard(() => Disk.Delete(PathOf(name + DraftEnding)));
+            // No journal names them yet, so they are nothing but litter.
+            DropDrafts(changes);
             throw;
         }
-
-        foreach (var (name, content) in changes)
-            Apply(name, replaced: content is not null);
-        if (changes.Count > 1)
-            Disk.Delete(PathOf(CommitJournal.FileName));
     }
 
-    /// <summary>Swaps a draft in over its file, or removes the file. Either can be done again without harm.</summary>
+    private void DropDrafts(Dictionary<string, byte[]?> changes)
+    {
+        foreach (var (name, content) in changes)
+        {
+            if (content is not null && File.Exists(PathOf(name + DraftEnding)))
+                Log.Guard(() => Disk.Delete(PathOf(name + DraftEnding)));
+        }
+    }
+
+    /// <summary>Swaps each draft in, flushes the folder, and removes the journal. Any step can be done again.</summary>
+    private void Finish(List<(string Name, bool Replaced)> changes, string? journal)
+    {
+        foreach (var (name, replaced) in changes)
+            Apply(name, replaced);
+        FlushNames();
+        if (journal is not null)
+            Disk.Delete(journal);
+    }
+
+    /// <summary>Swaps a draft in over its file, or removes the file.</summary>
     private void Apply(string name, bool replaced)
     {
         var (path, draft) = (PathOf(name), PathOf(name + DraftEnding));
@@ -165,11 +297,18 @@ public sealed partial class DataFolder
             Disk.Delete(path);
     }
 
+    private void FlushNames()
+    {
+        if (FlushesToDisk)
+            Disk.FlushFolder(Root);
+    }
+
     /// <summary>Completes the commit that a crash cut short, and drops the drafts of one that it cut before its journal.</summary>
     private void Recover()
     {
         try
         {
+            SetAsideFoldersInTheWay();
             FinishLastCommit();
             foreach (var draft in Directory.EnumerateFiles(Root, "*" + DraftEnding))
                 Disk.Delete(draft);
@@ -181,15 +320,34 @@ public sealed partial class DataFolder
         }
     }
 
-    /// <summary>Completes the commit that a journal names, if there is one whole.</summary>
+    /// <summary>Completes the commit that a journal names, if there is one whole, and removes the journal.</summary>
     private void FinishLastCommit()
     {
         var journal = PathOf(CommitJournal.FileName);
         if (!File.Exists(journal))
             return;
 
-        foreach (var (name, replaced) in CommitJournal.Read(File.ReadAllBytes(journal)) ?? [])
-            Apply(name, replaced);
+        if (CommitJournal.Read(File.ReadAllBytes(journal)) is { } changes)
+        {
+            Finish(changes, journal);
+            return;
+        }
+
         Disk.Delete(journal);
+    }
+
+    private sealed class Hold(DataFolder folder, Func<bool> isUnderWay) : IDisposable
+    {
+        public void Dispose()
+        {
+            lock (folder._gate)
+            {
+                if (!folder._holds.Remove(isUnderWay) || folder._depth > 0 || folder.IsHeldBack() || !folder._changed)
+                    return;
+                folder.TryCommit();
+            }
+
+            folder.TellTrouble();
+        }
     }
 }

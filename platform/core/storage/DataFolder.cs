@@ -4,6 +4,7 @@ namespace Sambrola.Core;
 public sealed partial class DataFolder : IDisposable
 {
     private readonly FileStream _lock;
+    private readonly List<SetAsideFile> _setAside = [];
 
     /// <exception cref="LaunchException">The folder cannot be made or written, or another copy holds it.</exception>
     public DataFolder(string root)
@@ -57,12 +58,60 @@ public sealed partial class DataFolder : IDisposable
     /// <summary>Whether a write waits for the disk. Only runs on a throw-away folder turn it off.</summary>
     public bool FlushesToDisk { get; init; } = true;
 
+    /// <summary>The clock by which held changes are tried again. The launch gives it its own.</summary>
+    public TimeProvider Clock { get; set; } = TimeProvider.System;
+
+    /// <summary>The files that this launch found unusable and put aside, in the order found.</summary>
+    public IReadOnlyList<SetAsideFile> SetAside => _setAside;
+
+    /// <summary>Hears of each file put aside, as it is.</summary>
+    public event Action<SetAsideFile>? FileSetAside;
+
     /// <summary>Whether an exception is the file system saying no.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     public string PathOf(string fileName) => Path.Combine(Root, fileName);
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>Notes a file that was put aside, with where it is kept.</summary>
+    public void NoteSetAside(SetAsideFile file)
+    {
+        _setAside.Add(file);
+        Log.Guard(() => FileSetAside?.Invoke(file));
+    }
+
+    /// <summary>Logs what the folder did as it opened, before the launch and its log were there.</summary>
+    internal void TellOpening()
+    {
+        foreach (var (name, keptAs) in _setAside)
+            Log.Warning($"{name} is a folder, not a file; kept as {Path.GetFileName(keptAs)}");
+    }
+
+    /// <summary>A folder where a record's file should be would fail every save of it: it is moved aside first.</summary>
+    private void SetAsideFoldersInTheWay()
+    {
+        foreach (var folder in Directory.EnumerateDirectories(Root).Where(IsFileName).ToList())
+        {
+            var name = Path.GetFileName(folder);
+            var keptAs = $"{folder}.{Clock.GetUtcNow().Ticks:x}.unreadable";
+            try
+            {
+                Disk.MoveFolder(folder, keptAs);
+            }
+            catch (Exception exception) when (IsFileFailure(exception))
+            {
+                throw new LaunchException(
+                    $"a folder is in the way of {name} in the data folder {Root}, and cannot be moved: {exception.Message}");
+            }
+
+            NoteSetAside(new SetAsideFile(name, keptAs));
+        }
+    }
+
+    /// <summary>The names of the files that the folder keeps: records, settings, drafts and the journal.</summary>
+    private static bool IsFileName(string path) =>
+        Path.GetExtension(path) is ".dat" or ".json" or DraftEnding || Path.GetFileName(path) == CommitJournal.FileName;
 
     /// <summary>Another copy holds the lock only where the file is there, is a file, and may be written.</summary>
     private string WhyNotLocked(string lockPath, Exception exception) =>

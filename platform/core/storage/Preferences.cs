@@ -1,9 +1,11 @@
+using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Sambrola.Core;
 
 /// <summary>A small store of texts by key, written to the data folder at every change.</summary>
-public static class Preferences
+public static partial class Preferences
 {
     private const string FileName = "preferences.json";
 
@@ -49,26 +51,32 @@ public static class Preferences
         }
     }
 
-    /// <summary>The whole pairs before the damage, since a purchase that is still owed may be among them.</summary>
+    /// <summary>Every whole pair of texts, wherever the damage sits: a purchase that is still owed may be among them.</summary>
     private static Dictionary<string, string> Salvage(byte[] content)
     {
         Dictionary<string, string> found = [];
-        var reader = new Utf8JsonReader(content);
-        string? key = null;
-        try
+        foreach (Match pair in WholePair().Matches(Encoding.UTF8.GetString(content)))
         {
-            while (reader.Read() && reader.CurrentDepth <= 1)
-            {
-                if (reader.TokenType == JsonTokenType.PropertyName)
-                    key = reader.GetString();
-                else if (reader.TokenType == JsonTokenType.String && key is not null)
-                    found[key] = reader.GetString()!;
-            }
-        }
-        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
-        {
+            if (Unescaped(pair.Groups["key"].Value) is { } key && Unescaped(pair.Groups["value"].Value) is { } value)
+                found[key] = value;
         }
 
         return found;
     }
+
+    private static string? Unescaped(string quoted)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<string>(quoted);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A JSON text, a colon and a JSON text, each quoted whole.</summary>
+    [GeneratedRegex(@"(?<key>""(?:[^""\\]|\\.)*"")\s*:\s*(?<value>""(?:[^""\\]|\\.)*"")")]
+    private static partial Regex WholePair();
 }

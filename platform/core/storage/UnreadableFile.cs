@@ -10,13 +10,15 @@ public sealed class UnreadableFile(string path, Exception reason)
     /// <summary>Sets the file aside, unless that has been done. Until it succeeds the file is the only copy.</summary>
     public bool TryKeep()
     {
-        if (_isKept || !File.Exists(path))
+        if (_isKept || !(File.Exists(path) || Directory.Exists(path)))
             return _isKept = true;
 
         string outcome;
         try
         {
-            outcome = $"kept as {Path.GetFileName(DataFolder.IsFileFailure(reason) ? Rename() : Copy())}";
+            var keptAs = Directory.Exists(path) ? MoveFolder() : DataFolder.IsFileFailure(reason) ? Rename() : Copy();
+            DataFolder.Current.NoteSetAside(new SetAsideFile(Path.GetFileName(path), keptAs));
+            outcome = $"kept as {Path.GetFileName(keptAs)}";
             _isKept = true;
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
@@ -40,8 +42,17 @@ public sealed class UnreadableFile(string path, Exception reason)
     /// <summary>A file that cannot even be opened cannot be copied, but may still be moved out of the way.</summary>
     private string Rename()
     {
-        var renamed = $"{path}.{WallClock.UtcNow.Ticks:x}.unreadable";
+        var renamed = RenamedPath();
         DataFolder.Current.Disk.Move(path, renamed);
         return renamed;
     }
+
+    private string MoveFolder()
+    {
+        var renamed = RenamedPath();
+        DataFolder.Current.Disk.MoveFolder(path, renamed);
+        return renamed;
+    }
+
+    private string RenamedPath() => $"{path}.{WallClock.UtcNow.Ticks:x}.unreadable";
 }

@@ -3,8 +3,8 @@ namespace Sambrola.Services;
 /// <summary>Whether the game has handed over what was bought. A pending purchase is delivered again later.</summary>
 public enum DeliveryResult { Complete, Pending }
 
-/// <summary>Why a purchase did not happen.</summary>
-public enum PurchaseFailure { Cancelled, Declined }
+/// <summary>Why a purchase did not happen. <see cref="NotKept"/>: the store could not save it, so it charged nothing.</summary>
+public enum PurchaseFailure { Cancelled, Declined, NotKept }
 
 /// <summary>The game's side of the store. Every call comes on the main thread.</summary>
 public interface IPurchaseListener

@@ -1,7 +1,11 @@
 namespace Sambrola.Services;
 
 /// <summary>A store that takes no money: it asks on a <see cref="PurchaseSheet"/> and delivers at once.</summary>
-/// <remarks>A purchase stays on disk until the game calls it complete, so one cut short comes again.</remarks>
+/// <remarks>
+/// As a real store holds a purchase on its side before the game hears of it, this one saves the purchase as owed, in
+/// a commit of its own, before it delivers; and it stays on disk until the game calls it complete. So a purchase whose
+/// delivery is cut short, or cannot be saved, comes again, once.
+/// </remarks>
 public sealed class LocalStore : IStorefront, IPurchaseRestorer
 {
     private const string UnfinishedKey = "store_unfinished_purchases";
@@ -72,7 +76,15 @@ public sealed class LocalStore : IStorefront, IPurchaseRestorer
             return;
         }
 
-        Unfinished = [.. Unfinished, product.Id];
+        var owed = Unfinished;
+        Unfinished = [.. owed, product.Id];
+        if (!DataFolder.Current.CommitNow())
+        {
+            Unfinished = owed;
+            _listener?.OnPurchaseFailed(product, PurchaseFailure.NotKept);
+            return;
+        }
+
         Deliver(product);
     }
 

@@ -77,25 +77,33 @@ public class ManagerIAPTests
         }
     }
 
-    [Fact]
-    public void APurchaseWaitsForAWalletThatCanBeSavedAndIsThenPaidOnce()
+    /// <summary>The store keeps the purchase as owed, in a commit of its own, before the game delivers it.</summary>
+    [Theory]
+    [InlineData("preferences.json", BuyResponse.NotKept, 0)]
+    [InlineData("TrackingSaveData.dat", BuyResponse.Success, 1)]
+    public void APurchaseThatCannotBeKeptIsRefusedAndOneWhoseCoinsCannotBeIsPaidOnceLater(
+        string blocked, BuyResponse answer, int purchases)
     {
         using var app = StartedApp.Ready();
-        var obstacle = Directory.CreateDirectory(SaveFiles.PathOf(nameof(PlayerData)) + ".tmp");
+        app.ExpectsExceptions = true;
+        var obstacle = Directory.CreateDirectory(DataFolder.Current.PathOf(blocked) + ".tmp");
         var answers = Buy(Large.ProductId);
         app.Run(0.3);
         app.Click(app.Find<PurchaseSheet>().BuyButton);
-        Assert.Equal([BuyResponse.Failed], answers);
-        app.Relaunch();
-        app.Run(1);
+        Assert.Equal([answer], answers);
+        Assert.NotNull(DataFolder.Current.Trouble);
 
-        obstacle.Delete();
+        // The launch after a kill sets the folder aside, and delivers what is owed; the one after it, nothing more.
         for (var launch = 0; launch < 2; launch++)
         {
-            app.Relaunch();
+            app.Relaunch(killed: true);
             app.Run(1);
-            Assert.Equal((Large.Coins, 1), (Database.PlayerData.Coin, Database.TrackingSaveData.PurchaseCount));
+            Assert.Equal(
+                (Large.Coins * purchases, purchases),
+                (Database.PlayerData.Coin, Database.TrackingSaveData.PurchaseCount));
         }
+
+        Assert.False(Directory.Exists(obstacle.FullName));
     }
 
     [Fact]

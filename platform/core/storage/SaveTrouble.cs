@@ -1,0 +1,50 @@
+namespace Sambrola.Core;
+
+/// <summary>What keeps the data folder from saving, as the player is told it.</summary>
+/// <param name="FileName">The file in whose place a folder stands, for <see cref="SaveTroubleKind.FolderInTheWay"/>.</param>
+/// <param name="Message">The system's own words, for the log and for <see cref="SaveTroubleKind.Other"/>.</param>
+public sealed record SaveTrouble(SaveTroubleKind Kind, string? FileName, string Message)
+{
+    // The system's numbers for a full disk or quota: Linux, macOS, and Windows' two.
+    private static readonly int[] FullDisk = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
+    // Read-only file systems and refused access, where the runtime raises them as plain IO errors.
+    private static readonly int[] Refused = [30, 13, 1, unchecked((int)0x80070005), unchecked((int)0x80070013)];
+
+    /// <summary>Names what went wrong in a commit that touched these files.</summary>
+    internal static SaveTrouble Of(Exception failure, DataFolder folder, IEnumerable<string> fileNames)
+    {
+        if (fileNames.FirstOrDefault(name => Directory.Exists(folder.PathOf(name))) is { } blocked)
+            return new SaveTrouble(SaveTroubleKind.FolderInTheWay, blocked, failure.Message);
+
+        return failure switch
+        {
+            UnauthorizedAccessException => new SaveTrouble(SaveTroubleKind.NotWritable, null, failure.Message),
+            IOException when FullDisk.Contains(failure.HResult) =>
+                new SaveTrouble(SaveTroubleKind.DiskFull, null, failure.Message),
+            IOException when Refused.Contains(failure.HResult) =>
+                new SaveTrouble(SaveTroubleKind.NotWritable, null, failure.Message),
+            _ => new SaveTrouble(SaveTroubleKind.Other, null, failure.Message),
+        };
+    }
+}
+
+public enum SaveTroubleKind
+{
+    /// <summary>The disk or the user's quota is full.</summary>
+    DiskFull,
+
+    /// <summary>The folder, or the disk that holds it, refuses to be written.</summary>
+    NotWritable,
+
+    /// <summary>A folder stands where one of the files should be.</summary>
+    FolderInTheWay,
+
+    /// <summary>Anything else that the system reports.</summary>
+    Other,
+}
+
+/// <summary>A file that a launch found unusable and moved or copied aside, so that nothing is saved over it.</summary>
+/// <param name="Name">The file's own name, such as <c>PlayerData.dat</c>.</param>
+/// <param name="KeptAs">The full path of what was kept.</param>
+public sealed record SetAsideFile(string Name, string KeptAs);
