@@ -29,6 +29,11 @@ public sealed class ProgressTests
 
         // The preferences are not scrambled, so there is no key of theirs to get wrong.
         ["another key"] = file => file.Rescramble(BuildSettings.SaveScrambleKey ^ 0x2C6),
+        ["a folder in its place"] = file =>
+        {
+            File.Delete(file.Path);
+            Directory.CreateDirectory(System.IO.Path.Combine(file.Path, "inside"));
+        },
     };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
@@ -38,9 +43,9 @@ public sealed class ProgressTests
     public void WithEveryFileDamagedTheGameStartsOpensItsDialogsAndDeals(string damage)
     {
         using var game = LaunchWithEveryFile();
-        foreach (var file in SaveFilesOf(game))
-            Damages[damage](file);
-        var preferences = File.ReadAllBytes(PreferencesFile.Path);
+        var files = SaveFilesOf(game).ToList();
+        files.ForEach(Damages[damage]);
+        var preferences = File.Exists(PreferencesFile.Path) ? File.ReadAllBytes(PreferencesFile.Path) : null;
 
         game.Relaunch(killed: true);
         game.RunUntil(() => game.Stage.Scene is Dialog { IsOpen: true });
@@ -59,15 +64,37 @@ public sealed class ProgressTests
 
         // Until it is set aside, a damaged preferences file is the only copy of a purchase that is owed.
         var keptAside = Directory.GetFiles(game.DataRoot, "preferences.json.*.unreadable");
-        if (SaveFile.IsReadable(preferences))
+        if (preferences is null)
+            Assert.Equal(files.Count, Directory.GetDirectories(game.DataRoot, "*.unreadable").Length);
+        else if (SaveFile.IsReadable(preferences))
             Assert.Empty(keptAside);
         else
             Assert.Equal(preferences, File.ReadAllBytes(Assert.Single(keptAside)));
+        Assert.True(File.Exists(SaveFiles.PathOf(nameof(PlayerData))), "the wallet is saved again");
 
         void Open<T>() where T : Dialog
         {
             ServiceLocator.Require<T>().Show();
             game.Dismiss();
+        }
+    }
+
+    /// <summary>Damage anywhere in the preferences keeps the purchase that is owed, which is delivered once.</summary>
+    [Theory]
+    [InlineData("{\"broken", "")]
+    [InlineData("", "\"broken\":")]
+    [InlineData("\"a\":\"b\",\u0001\"", ",{}]")]
+    public void ADamagedPreferencesFileStillOwesItsPurchase(string before, string after)
+    {
+        using var game = LaunchWithEveryFile();
+        var pairs = File.ReadAllText(PreferencesFile.Path).Trim('{', '}');
+        File.WriteAllText(PreferencesFile.Path, "{" + before + pairs + after + "}");
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Relaunch(killed: true);
+            game.ReachHome();
+            Assert.Equal((CoinPack.All[0].Coins + 40, 1), (Database.PlayerData.Coin, Database.TrackingSaveData.PurchaseCount));
         }
     }
 

@@ -20,7 +20,7 @@ public sealed partial class DataFolder
     private bool _troubleToTell;
 
     /// <summary>What makes the changes. Only runs that fail the disk at a chosen write swap it.</summary>
-    public Disk Disk { get; set; } = new();
+    public Disk Disk { get; set; }
 
     /// <summary>Hears each commit before its first write, with its changes. Only runs that check the disk set it.</summary>
     public Action<IReadOnlyDictionary<string, byte[]?>>? Committing { get; set; }

@@ -6,10 +6,12 @@ public sealed partial class DataFolder : IDisposable
     private readonly FileStream _lock;
     private readonly List<SetAsideFile> _setAside = [];
 
+    /// <param name="disk">What makes the changes, from the first: the launch's own recovery included.</param>
     /// <exception cref="LaunchException">The folder cannot be made or written, or another copy holds it.</exception>
-    public DataFolder(string root)
+    public DataFolder(string root, Disk? disk = null)
     {
         Root = Path.GetFullPath(root);
+        Disk = disk ?? new Disk();
         try
         {
             Directory.CreateDirectory(Root);

@@ -57,6 +57,97 @@ public class DataFolderTests
         Assert.Equal("new d", Text(folder, "d"));
     }
 
+    /// <summary>A disk that fails while the game goes on: one write, or every write of content once it is full.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACommitFailedAtAnyWriteIsWholeOrAbsentAfterAKillAndWholeOnceTriedAgainByItself(bool fills)
+    {
+        using var host = new HeadlessLoop();
+        var writes = Commit(Folder(), new FailingDisk()).Writes;
+        Assert.Equal(12, writes);
+
+        for (var fail = 1; fail <= writes; fail++)
+        {
+            var (root, disk) = (Folder(), new FailingDisk(fail, fills));
+            using var folder = new DataFolder(root) { Disk = disk, Clock = host.Clock };
+            var committed = Commit(folder);
+            Assert.True(!committed || fills, $"write {fail} failed, and the commit took it for success");
+            Assert.Equal(committed ? null : fills ? SaveTroubleKind.DiskFull : SaveTroubleKind.Other, folder.Trouble?.Kind);
+
+            // A kill now: the next launch finds all of the commit or none of it.
+            var copy = Directory.CreateTempSubdirectory("sambrola-folder-").FullName;
+            foreach (var file in Directory.GetFiles(root).Where(file => !file.EndsWith(".lock")))
+                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+            using (var next = new DataFolder(copy))
+                Assert.True(OnDisk(copy) is var found && (found.SequenceEqual(Before) || found.SequenceEqual(After)), $"{fail}");
+
+            // The game goes on: its held changes reach the disk by themselves once it works again.
+            disk.Free();
+            var writesBefore = disk.Writes;
+            folder.InOneCommit(() => { });
+            Assert.Equal(writesBefore, disk.Writes);
+            host.Clock.Advance(DataFolder.RetryInterval);
+            folder.InOneCommit(() => { });
+            Assert.Equal(After, OnDisk(root));
+            Assert.Null(folder.Trouble);
+            Assert.DoesNotContain(Directory.GetFiles(root), file => file.EndsWith(".tmp") || file.EndsWith(".journal"));
+        }
+    }
+
+    [Fact]
+    public void AJournalWrittenWholeWhoseFlushFailsAndThatCannotBeRemovedKeepsItsDrafts()
+    {
+        using var host = new HeadlessLoop();
+        var root = Folder();
+        using (var folder = new DataFolder(root) { Disk = new StuckJournalDisk() })
+            Assert.False(Commit(folder));
+
+        // It may well be read as whole, and then all that it names must still be there.
+        using var next = new DataFolder(root);
+        Assert.Equal(After, OnDisk(root));
+    }
+
+    [Fact]
+    public void SavesThatFailAreToldOnceForTheRunAndOnceWhenTheyWorkAgain()
+    {
+        using var host = new HeadlessLoop();
+        var disk = new FailingDisk(1, fills: true);
+        using var folder = new DataFolder(Folder()) { Disk = disk, Clock = host.Clock };
+        List<SaveTroubleKind?> told = [];
+        folder.TroubleChanged += trouble => told.Add(trouble?.Kind);
+
+        Assert.False(folder.WriteAtomically("a", "1"u8));
+        Assert.False(folder.WriteAtomically("b", "2"u8));
+        host.Clock.Advance(DataFolder.RetryInterval);
+        folder.InOneCommit(() => { });
+        disk.Free();
+        Assert.True(folder.WriteAtomically("c", "3"u8));
+
+        Assert.Equal([SaveTroubleKind.DiskFull, null], told);
+        Assert.Equal(("1", "2", "3"), (Text(folder, "a"), Text(folder, "b"), Text(folder, "c")));
+    }
+
+    [Fact]
+    public void AFolderInTheWayOfAFileIsSetAsideAtLaunchOrTheLaunchRefusesAndNamesIt()
+    {
+        using var host = new HeadlessLoop();
+        var root = Folder();
+        Directory.CreateDirectory(Path.Combine(root, "PlayerData.dat", "inside"));
+        using (var folder = new DataFolder(root))
+        {
+            var (name, keptAs) = Assert.Single(folder.SetAside);
+            Assert.Equal("PlayerData.dat", name);
+            Assert.True(File.Exists(Path.Combine(keptAs, "inside")) || Directory.Exists(Path.Combine(keptAs, "inside")));
+            Assert.True(folder.WriteAtomically(name, "wallet"u8));
+            Assert.Equal("wallet", Text(folder, name));
+        }
+
+        Directory.CreateDirectory(Path.Combine(root, "preferences.json"));
+        var refused = Assert.Throws<LaunchException>(() => new DataFolder(root, new FailingDisk(1)));
+        Assert.Contains("in the way of preferences.json", refused.Message);
+    }
+
     [Theory]
     [InlineData("replace a\nreplace b\nend 2")]
     [InlineData("replace a\nreplace b\nend 1\n")]
@@ -74,21 +165,23 @@ public class DataFolderTests
         Assert.Equal(4, Directory.GetFiles(root).Length);
     }
 
-    private static StoppingDisk Commit(string root, StoppingDisk disk)
+    private static T Commit<T>(string root, T disk) where T : Disk
     {
         using var folder = new DataFolder(root) { Disk = disk };
-        folder.InOneCommit(() =>
-        {
-            foreach (var (name, content) in After)
-            {
-                if (content is null)
-                    folder.Delete(name);
-                else
-                    folder.WriteAtomically(name, System.Text.Encoding.UTF8.GetBytes(content));
-            }
-        });
+        Commit(folder);
         return disk;
     }
+
+    private static bool Commit(DataFolder folder) => folder.InOneCommit(() =>
+    {
+        foreach (var (name, content) in After)
+        {
+            if (content is null)
+                folder.Delete(name);
+            else
+                folder.WriteAtomically(name, System.Text.Encoding.UTF8.GetBytes(content));
+        }
+    });
 
     /// <summary>A new folder with the files as they are before the commit.</summary>
     private static string Folder()
@@ -104,4 +197,22 @@ public class DataFolderTests
 
     private static string? Text(DataFolder folder, string name) =>
         folder.Read(name) is { } content ? System.Text.Encoding.UTF8.GetString(content) : null;
+
+    /// <summary>A disk on which the journal is written whole, its flush fails, and it cannot be removed.</summary>
+    private sealed class StuckJournalDisk : Disk
+    {
+        public override void Write(string path, ReadOnlySpan<byte> content, bool flush)
+        {
+            base.Write(path, content, flush: false);
+            if (path.EndsWith("commit.journal", StringComparison.Ordinal))
+                throw new IOException("Input/output error");
+        }
+
+        public override void Delete(string path)
+        {
+            if (path.EndsWith("commit.journal", StringComparison.Ordinal))
+                throw new IOException("Input/output error");
+            base.Delete(path);
+        }
+    }
 }
