@@ -71,6 +71,7 @@ public static class NoticeShots
         game.Click(game.BuyButtonOf(ShopItems.Coins[2]));
         game.AnswerStore(buy: true);
         game.WaitFor<ConfirmDialog>();
+        game.Run(0.3);
         camera.Snap(game, "notice-shop-not-kept");
     }
 
