@@ -20,6 +20,8 @@ public static partial class AppDelegate
 
     public static void OnBeforeSceneLoadRuntimeMethod()
     {
+        // First, so that the player hears of the very first saves' failures too.
+        SaveNotices.Watch(DataFolder.Current);
         PluginManager.InitializePlugins();
         FrameLoop.Current.TargetFrameRate = TargetFrameRate;
         Database.Init();

@@ -16,6 +16,7 @@ public static class Gallery
         ("spinner", SpinnerShots.Take),
         ("settings", SettingsShots.Take),
         ("shop", ShopShots.Take),
+        ("notices", NoticeShots.Take),
         ("quests", QuestShots.Take),
         ("home", HomeShots.Take),
         ("table", TableShots.Take),

@@ -112,6 +112,23 @@ public sealed class ShopTests
         Assert.True(PirateRecord.owned);
     }
 
+    [Fact]
+    public void ACoinPackThatCannotBeSavedSaysThatNothingWasBoughtOrCharged()
+    {
+        using var game = Shopping("coins", coins: 0, out _);
+        DataFolder.Current.Disk = new FailingDisk(failAt: 1, fills: true);
+
+        game.Click(game.BuyButtonOf(ShopItems.Coins[2]));
+        game.AnswerStore(buy: true);
+
+        game.WaitFor<ConfirmDialog>();
+        Assert.Contains(Text("iap_not_kept_content"), game.Texts);
+        Assert.Contains([Text("notice_saves_disk_full")], game.Notices);
+        Assert.Equal((0, 0), (Wallet.Coins, Database.TrackingSaveData.PurchaseCount));
+        game.ClickText("ok");
+        game.WaitFor<ShopDialog>();
+    }
+
     [Theory]
     [InlineData(true, false, 600, ResultKeys.IAP.BuyDone)]
     [InlineData(false, false, 0, ResultKeys.IAP.BuyCancel)]

@@ -39,6 +39,10 @@ public sealed class ShopPageCoinEntry : ShopPagePackEntry
                 AddValues();
                 ShowBuySuccessDialog();
             }
+            else if (response == BuyResponse.NotKept)
+            {
+                ShowInfoDialog(Localization.GetLocalizeString("iap_not_kept_content"));
+            }
 
             TrackPurchase(response);
             waiting.Hide();
