@@ -67,9 +67,7 @@ public class MatchRewardTests
         var match = Position(mode, "3♠", "4♠", "5♠", "6♠");
         match.PlayerStates[0].Ranking = ranking;
 
-        var events = ServiceLocator.Require<EventDispatcher>();
-        events.Push(new StateEvent<GameOverEventArgs>(new(match)));
-        events.Dispatch();
+        MatchBook.Enter([new GameOverEventArgs(match)]);
 
         Assert.Equal(losses, Losses);
         Assert.False(ServiceLocator.Require<GiftEncourage>().CanShow());
