@@ -6,37 +6,61 @@ namespace Game.UI;
 /// </summary>
 /// <remarks>
 /// The chips alone are paid as they are shown; the saved position owes those still to come. Each event is counted
-/// once, whether it is still queued at one save or at several.
+/// once: when a save finds it queued, or else as the queue releases it.
 /// </remarks>
 public static class MatchBook
 {
-    private static readonly PerLaunch<List<Action<object>>> Keepers = new(() => []);
-    private static readonly PerLaunch<HashSet<object>> Counted = new(() => new(ReferenceEqualityComparer.Instance));
+    private static readonly PerLaunch<Book> Current = new(() => new());
 
     /// <summary>Has a record count the events of one type.</summary>
     /// <returns>Ends the counting.</returns>
-    public static Action Keep<TEventArgs>(Action<TEventArgs> count)
+    public static Action Keep<TEventArgs>(Action<TEventArgs> count) where TEventArgs : class
     {
+        var book = Current.Value;
+        if (book.Released.Add(typeof(TEventArgs)))
+            ControllerManager.instance.eventDispatcher.Register<TEventArgs>(book.Release);
+
         Action<object> keeper = args =>
         {
             if (args is TEventArgs typed)
                 count(typed);
         };
-        Keepers.Value.Add(keeper);
-        return () => Keepers.Value.Remove(keeper);
+        book.Keepers.Add(keeper);
+        return () => book.Keepers.Remove(keeper);
     }
 
     /// <summary>Counts the events that have not been counted yet: those that the position being saved leads to.</summary>
     public static void Enter(IEnumerable<object> queued)
     {
+        var book = Current.Value;
         List<object> events = [.. queued];
-        foreach (var args in events.Where(Counted.Value.Add))
+        foreach (var args in events.Where(book.Counted.Add))
+            book.Count(args);
+
+        // What a new deal has cleared from the queue is never released.
+        book.Counted.IntersectWith(events);
+    }
+
+    private sealed class Book
+    {
+        public List<Action<object>> Keepers { get; } = [];
+
+        /// <summary>Counted while still queued, and not released since.</summary>
+        public HashSet<object> Counted { get; } = new(ReferenceEqualityComparer.Instance);
+
+        /// <summary>The types whose release the book hears.</summary>
+        public HashSet<Type> Released { get; } = [];
+
+        public void Release(object args)
         {
-            foreach (var keeper in Keepers.Value.ToArray())
-                Log.Guard(args, keeper);
+            if (!Counted.Remove(args))
+                Count(args);
         }
 
-        // What has left the queue never comes back, so only the queue needs remembering.
-        Counted.Value.IntersectWith(events);
+        public void Count(object args)
+        {
+            foreach (var keeper in Keepers.ToArray())
+                Log.Guard(args, keeper);
+        }
     }
 }

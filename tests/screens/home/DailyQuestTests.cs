@@ -40,7 +40,7 @@ public sealed class DailyQuestTests
         game.SitDownTo(PointMode.Casino, "A♥", "3♠ 4♦", "5♠ 6♦", "7♠ 8♦");
 
         game.PlayToTheEnd();
-        Count(new PointChangedEventArgs(playerIndex: 0, current: 0, changed: -2));
+        Release(new PointChangedEventArgs(playerIndex: 0, current: 0, changed: -2));
 
         Assert.True(Assert.Single(changes, change => change > 0) > 1);
         game.Relaunch(killed: true);
@@ -170,8 +170,12 @@ public sealed class DailyQuestTests
         game.Find<TextButton>(button => button.Icon.Sprite == Theme.Art["coin"]);
 
     private static void Finish(int player, PlayerRanking ranking) =>
-        Count(new GamblerFinishedEventArgs(player, ranking, default, new CardCollection()));
+        Release(new GamblerFinishedEventArgs(player, ranking, default, new CardCollection()));
 
-    /// <summary>Has the quests count an event, as the table does when it saves the position that it follows.</summary>
-    private static void Count(object args) => MatchBook.Enter([args]);
+    private static void Release<T>(T args) where T : class
+    {
+        var events = ServiceLocator.Require<EventDispatcher>();
+        events.Push(new StateEvent<T>(args));
+        events.Dispatch();
+    }
 }

@@ -6,19 +6,8 @@ namespace Sambrola.Tests;
 /// <summary>A match's end is one act: killed at any commit of it, the next launch counts it once or not at all.</summary>
 public class MatchEndTests
 {
-    private const long Chips = 100_000;
+    private const long Chips = MatchEnds.Chips;
     private const double SecondsToSettle = 3;
-
-    private static readonly string[] QuickWin = ["A♥", "3♠ 4♦", "5♦ 7♦", "6♥ 8♥"];
-
-    // The user goes out at once and freezes seat 1; the other two play on.
-    private static readonly string[] Freeze =
-        ["A♥", "3♠ 3♣ 4♠ 4♣ 6♠ 7♠ 8♠ 9♠ 10♠ J♠ K♠ K♣ 2♠", "5♦ 7♦ 9♦", "6♥ 8♥ 10♥"];
-
-    // Seat 1 answers the user's lead with its last card, and the user pays for the one that he keeps.
-    private static readonly string[] Beaten = ["3♠ 4♠", "2♥", "5♦ 7♦", "6♥ 8♥"];
-
-    public enum Ending { Won, Froze, Beaten, SeriesGoesOn, SeriesWon, SeriesLost, InstantWin, InstantLoss }
 
     /// <summary>What the end of a match changes for the user, in every record that counts it.</summary>
     private sealed record Books(long Chips, int Wins, int Losses, int InstantWins, int QuestWins, long QuestChips,
@@ -45,11 +34,10 @@ public class MatchEndTests
     [InlineData(PointMode.CountCard, Ending.InstantLoss)]
     public void AKillAtAnyCommitOfTheEndCountsItOnceOrNotAtAll(PointMode mode, Ending ending)
     {
-        var seed = ending == Ending.InstantLoss ? SeedOfAnInstantLoss(mode) : 1;
         Books before, after;
         string totals;
         int commits;
-        using (var game = Prepare(mode, ending, seed))
+        using (var game = Prepare(mode, ending))
         {
             before = Books.Read();
             commits = Drive(game, mode, ending, killAt: null);
@@ -61,7 +49,7 @@ public class MatchEndTests
         Assert.NotEqual(before, after);
         for (var kill = 0; kill <= commits; kill++)
         {
-            using var game = Prepare(mode, ending, seed);
+            using var game = Prepare(mode, ending);
             Drive(game, mode, ending, killAt: kill);
             game.Relaunch(killed: true);
             game.ReachHome();
@@ -89,7 +77,7 @@ public class MatchEndTests
     public void AMatchInWhichTheUserHasHisResultIsGivenUpForNothing()
     {
         using var game = HeadlessGame.Launch(Chips);
-        game.SitDownTo(PointMode.Casino, QuickWin);
+        game.SitDownTo(PointMode.Casino, MatchEnds.QuickWin);
         game.Play("A♥");
         var won = game.Mode.ToChips(game.Match.PlayerStates[0].Point);
         game.Relaunch(killed: true);
@@ -111,7 +99,7 @@ public class MatchEndTests
         {
             Database.PlayerData.Chip = Chips;
             (Database.GamePlayData.WinCount, DailyQuestData.Data.WinCount) = (0, 0);
-            game.SitDownTo(PointMode.CountCard, QuickWin);
+            game.SitDownTo(PointMode.CountCard, MatchEnds.QuickWin);
             game.Play("A♥");
             var won = 5000 * (long)game.Match.PlayerStates[0].Point;
             game.Step(frames);
@@ -124,33 +112,10 @@ public class MatchEndTests
         }
     }
 
-    private static HeadlessGame Prepare(PointMode mode, Ending ending, int seed)
+    private static HeadlessGame Prepare(PointMode mode, Ending ending)
     {
-        var game = HeadlessGame.Launch(ending == Ending.Beaten ? Constant.BETTING_COUNTCARD_MODE[0] : Chips,
-            seed: seed, prepare: () => new GiftEncourage.SaveData { LoseCount = 1 }.Save());
+        var game = MatchEnds.Prepare(mode, ending, prepare: () => new GiftEncourage.SaveData { LoseCount = 1 }.Save());
         Database.DebugMode.NoDialogAndAds = true;
-        if (ending is Ending.InstantWin or Ending.InstantLoss)
-            return game;
-
-        game.SavePosition(mode, ending switch
-        {
-            Ending.Froze => Freeze,
-            Ending.Beaten => Beaten,
-            _ => QuickWin,
-        });
-        if (Database.GameModeSaveData.ScoreModeSaveData is { } series)
-        {
-            series.points = ending switch
-            {
-                Ending.SeriesWon => [29, 0, 0, 0],
-                Ending.SeriesLost => [0, 30, 30, 30],
-                _ => [0, 0, 0, 0],
-            };
-            Database.GameModeSaveData.Save();
-        }
-
-        game.SitDown(mode);
-        game.PlayUntilMyTurn();
         return game;
     }
 
@@ -160,16 +125,7 @@ public class MatchEndTests
     {
         var commits = 0;
         ((HeadlessHost)game).Launch.Data.Committing = _ => commits++;
-        if (ending is Ending.InstantWin or Ending.InstantLoss)
-        {
-            Config.Debug_CustomCollection = ending == Ending.InstantWin ? "2222" : InstantLossHand;
-            GameMode.CreateGameModeFromData(mode, demo: false);
-            ServiceLocator.Require<SceneSwitcher>().LoadGameScene(CategoryKeys.Home, showInterstitial: false);
-        }
-        else
-        {
-            game.Play(ending == Ending.Beaten ? "3♠" : "A♥");
-        }
+        MatchEnds.MakeLastMove(game, mode, ending);
 
         var (over, overFor) = (false, 0.0);
         for (var frame = 0; frame < 30 * 600; frame++)
@@ -189,23 +145,6 @@ public class MatchEndTests
         }
 
         throw new InvalidOperationException($"The {mode} match never ended.");
-    }
-
-    private const string InstantLossHand = "444555789JQK2";
-
-    /// <summary>The first seed whose first deal, with the user holding a hand without a win, gives a seat an instant one.</summary>
-    private static int SeedOfAnInstantLoss(PointMode mode)
-    {
-        for (var seed = 1; seed < 200; seed++)
-        {
-            using var game = HeadlessGame.Launch(Chips, seed: seed);
-            Config.Debug_CustomCollection = InstantLossHand;
-            game.SitDown(mode);
-            if (game.Match.PlayerStates[0].Ranking == PlayerRanking.INSTANT_LOSS)
-                return seed;
-        }
-
-        throw new InvalidOperationException("No seed deals an instant loss.");
     }
 
     private static MatchSaveData Saved(PointMode mode) => mode switch

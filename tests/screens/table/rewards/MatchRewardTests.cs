@@ -67,7 +67,9 @@ public class MatchRewardTests
         var match = Position(mode, "3♠", "4♠", "5♠", "6♠");
         match.PlayerStates[0].Ranking = ranking;
 
-        MatchBook.Enter([new GameOverEventArgs(match)]);
+        var events = ServiceLocator.Require<EventDispatcher>();
+        events.Push(new StateEvent<GameOverEventArgs>(new(match)));
+        events.Dispatch();
 
         Assert.Equal(losses, Losses);
         Assert.False(ServiceLocator.Require<GiftEncourage>().CanShow());
