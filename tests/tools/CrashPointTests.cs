@@ -8,7 +8,7 @@ public class CrashPointTests
     [Theory]
     [InlineData("hourly_gift.video_1")]
     [InlineData("shop.coin_pack")]
-    [InlineData("table.settlement.countcard")]
+    [InlineData("table.end.countcard.froze")]
     public void EveryWriteOfTheActLeavesItWholeOrAbsent(string name)
     {
         List<string> said = [];

@@ -1,27 +1,16 @@
+using System.Runtime.CompilerServices;
+
 namespace Sambrola.Tools;
 
 public static partial class Acts
 {
-    // The user goes out at once and freezes seat 1; the other two play on.
-    private static readonly string[] Freeze =
-        ["A♥", "3♠ 3♣ 4♠ 4♣ 6♠ 7♠ 8♠ 9♠ 10♠ J♠ K♠ K♣ 2♠", "5♦ 7♦ 9♦", "6♥ 8♥ 10♥"];
+    // The matches counted in the statistics when each prepared game began, which a relaunch compares.
+    private static readonly ConditionalWeakTable<HeadlessGame, StrongBox<int>> CountedBefore = [];
 
     private static IEnumerable<Act> Table() =>
     [
-        .. new[] { PointMode.Casino, PointMode.CountCard, PointMode.Score }.Select(mode => new Act(
-            $"table.settlement.{mode.ToString().ToLowerInvariant()}",
-            seed =>
-            {
-                var game = HeadlessGame.Launch(100_000, seed: seed);
-                game.SitDownTo(mode, Freeze);
-                return game;
-            },
-            game =>
-            {
-                game.Play("A♥");
-                game.RunUntil(() => game.IsMatchOver, within: 120);
-                game.Run(4);
-            })),
+        .. new[] { PointMode.Casino, PointMode.CountCard, PointMode.Score }.SelectMany(mode =>
+            MatchEnds.Of(mode).Select(ending => MatchEnd(mode, ending))),
         new("table.first_deal", WithATrial, game =>
         {
             game.ClickMode(PointMode.Casino);
@@ -58,6 +47,32 @@ public static partial class Acts
             game.Run(4);
         }),
     ];
+
+    /// <summary>
+    /// The last move of a match, or the deal that ends it at once, until the end has been shown. Its marker is the
+    /// statistics, which must count the match exactly when the wallet has its chips.
+    /// </summary>
+    private static Act MatchEnd(PointMode mode, Ending ending) => new(
+        $"table.end.{mode.ToString().ToLowerInvariant()}.{Snake(ending)}",
+        seed =>
+        {
+            var game = MatchEnds.Prepare(mode, ending, seed);
+            CountedBefore.AddOrUpdate(game, new(CountedMatches()));
+            return game;
+        },
+        game =>
+        {
+            MatchEnds.MakeLastMove(game, mode, ending);
+            game.RunUntil(() => MatchEnds.IsShowingTheEnd(game), within: 120);
+            game.Run(4);
+        },
+        game => CountedBefore.TryGetValue(game, out var before) ? CountedMatches() > before.Value : null);
+
+    private static int CountedMatches() => Database.GamePlayData.WinCount + Database.GamePlayData.LoseCount;
+
+    private static string Snake(Ending ending) =>
+        string.Concat(ending.ToString().Select((letter, i) => i > 0 && char.IsUpper(letter) ? $"_{letter}" : $"{letter}"))
+            .ToLowerInvariant();
 
     /// <summary>A player who has played enough to be lent a style, and has just been lent one.</summary>
     private static HeadlessGame WithATrial(int seed)

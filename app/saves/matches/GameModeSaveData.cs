@@ -26,6 +26,11 @@ public sealed class GameModeSaveData : Savable
     /// <summary>Whether the mode can be resumed. A Score series can be, even between two matches.</summary>
     public bool HasSavedGame(PointMode pointMode) => Slot(pointMode) is { IsEnded: false };
 
+    /// <summary>Whether the user has finished in the mode's saved match, and only the others play on.</summary>
+    public bool HasPlayerResult(PointMode pointMode) =>
+        Slot(pointMode)?.state?.playerStates is { Length: > Config.DEFAULT_USER_INDEX } players
+        && players[Config.DEFAULT_USER_INDEX].ranking != PlayerRanking.NULL;
+
     /// <summary>Marks the mode's record as ended, and saves.</summary>
     public void ClearSavedGame(PointMode pointMode)
     {

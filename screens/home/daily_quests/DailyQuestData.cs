@@ -21,13 +21,12 @@ public sealed class DailyQuestData : Savable
 
     public int WinCount { get; set; }
 
-    /// <summary>Loads the record, and has it count every match from now on.</summary>
+    /// <summary>Loads the record, and has it count every match from now on, with the position that it counts.</summary>
     public static void Init()
     {
         var data = Instance.Value = new DailyQuestData();
-        var events = ServiceLocator.Require<EventDispatcher>();
-        events.Register<GamblerFinishedEventArgs>(data.OnFinished);
-        events.Register<PointChangedEventArgs>(data.OnPointChanged);
+        MatchBook.Keep<GamblerFinishedEventArgs>(data.OnFinished);
+        MatchBook.Keep<PointChangedEventArgs>(data.OnPointChanged);
         data.Load();
     }
 

@@ -11,9 +11,11 @@ public static class Betting
     /// <summary>The bet in chips at the mode's saved level.</summary>
     public static int GetCurrentBetChip(PointMode mode) => GetBetLevels(mode, out var level)[level];
 
-    /// <summary>The chips that it costs to give up the mode's saved match.</summary>
+    /// <summary>The chips that it costs to give up the mode's saved match: none once the user's result is in it.</summary>
     public static int GetPenalty(PointMode mode) =>
-        mode == PointMode.Score ? 0 : Constant.BETTING_PENALTY_MULTIPLIER * GetCurrentBetChip(mode);
+        mode == PointMode.Score || Database.GameModeSaveData.HasPlayerResult(mode)
+            ? 0
+            : Constant.BETTING_PENALTY_MULTIPLIER * GetCurrentBetChip(mode);
 
     public static int[] GetBetLevels(PointMode mode, out int currentBetLevel)
     {

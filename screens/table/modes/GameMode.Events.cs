@@ -3,6 +3,7 @@ namespace Game.UI;
 public abstract partial class GameMode
 {
     private readonly EngineListeners _listeners = new();
+    private Action? _stopCounting;
 
     public void BeginGameplay()
     {
@@ -13,8 +14,8 @@ public abstract partial class GameMode
             .On<PlayedEventArgs>(OnPlayed)
             .On<PassedEventArgs>(OnPassed)
             .On<PointChangedEventArgs>(OnPointChanged)
-            .On<GamblerFinishedEventArgs>(OnFinished)
             .On<GameOverEventArgs>(OnGameOver);
+        _stopCounting = MatchBook.Keep<GamblerFinishedEventArgs>(CountFinish);
     }
 
     protected virtual void OnNewGame(NewGameEventArgs ev) => TrackHelper.TrackPlay(ResultKeys.Play.Start, this);
@@ -22,7 +23,7 @@ public abstract partial class GameMode
     protected virtual void OnPointChanged(PointChangedEventArgs ev) =>
         Gamblers[ev.playerIndex].AddChip(ToChips(ev.changed));
 
-    private static void OnFinished(GamblerFinishedEventArgs ev)
+    private static void CountFinish(GamblerFinishedEventArgs ev)
     {
         if (ev.playerIndex != Config.DEFAULT_USER_INDEX)
             return;
@@ -61,5 +62,7 @@ public abstract partial class GameMode
     {
         EventManager.Unsubscribe(nameof(SettingsChangedEvent), OnSettingsChanged);
         _listeners.Clear();
+        _stopCounting?.Invoke();
+        _stopCounting = null;
     }
 }

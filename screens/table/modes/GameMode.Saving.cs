@@ -7,7 +7,24 @@ public abstract partial class GameMode
     /// <summary>Resumes the mode's saved match. There must be one.</summary>
     public abstract void LoadGame();
 
+    /// <summary>Saves the position, with all that the events still queued change in the records.</summary>
     public void SaveGame()
+    {
+        MatchBook.Enter(eventDispatcher.Queued<object>());
+        try
+        {
+            SavePosition();
+        }
+        finally
+        {
+            EndDeal();
+        }
+    }
+
+    /// <summary>Marks the mode's saved match as one that cannot be resumed.</summary>
+    public virtual void ClearSavedGame() => Database.GameModeSaveData.ClearSavedGame(GameModeType);
+
+    private void SavePosition()
     {
         if (zandorController.State is not { } position || CreateRecord() is not { } record)
             return;
@@ -24,12 +41,9 @@ public abstract partial class GameMode
         Database.GameModeSaveData.OweChips(UnreleasedChips(Config.DEFAULT_USER_INDEX));
         Database.GameModeSaveData.Save();
 
-        // The match count opens features, and the frame commits it with the deal that it counts.
+        // The match count, which opens features, commits with the deal that it counts.
         Database.GamePlayData.Save();
     }
-
-    /// <summary>Marks the mode's saved match as one that cannot be resumed.</summary>
-    public virtual void ClearSavedGame() => Database.GameModeSaveData.ClearSavedGame(GameModeType);
 
     /// <summary>Puts a new record in the mode's slot, with what only this mode saves; none if it never saves.</summary>
     protected abstract MatchSaveData? CreateRecord();

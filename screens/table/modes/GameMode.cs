@@ -44,27 +44,31 @@ public abstract partial class GameMode(PointMode pointMode) : IGameplayControl, 
     /// <summary>Starts the visit with fresh opponents and a fresh deal.</summary>
     public virtual void NewGame()
     {
-        CountMatch();
+        CountNextDeal();
         LoadPlayerAndAIGamblers(NewAIGamblerProfiles(Database.SettingSaveData.GameDifficulty));
         zandorController.NewGame();
     }
 
     public void NextGame()
     {
-        CountMatch();
+        CountNextDeal();
         zandorController.NextGame();
     }
 
     public virtual void ExitGameplay()
     {
         zandorController.Drop();
+        Database.InOneCommit(() =>
+        {
+            LeaveDeal();
+            Database.GameModeSaveData.PayOwedChips();
+        });
         Unregister();
         StopListening();
         TweenManager.KillSequence(this);
 
         // A bet chosen for a deal that never came belongs to this table, not to whichever mode is played next.
         Betting.ClearTmpBettingIndex();
-        Database.GameModeSaveData.PayOwedChips();
         if (zandorController.State is { Terminated: false })
             TrackHelper.TrackPlay(ResultKeys.Play.Quit, this);
     }
@@ -74,7 +78,7 @@ public abstract partial class GameMode(PointMode pointMode) : IGameplayControl, 
     /// <summary>What so many points are worth at this bet.</summary>
     public int ToChips(float points) => (int)(points * BettingValue);
 
-    /// <summary>Adds a match that is about to be dealt to the statistics.</summary>
+    /// <summary>Adds a match that is being dealt to the statistics.</summary>
     protected abstract void CountMatch();
 
     /// <summary>A saved match goes on at the bet it was dealt for; a new one takes the level just chosen.</summary>

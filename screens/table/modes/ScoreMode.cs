@@ -56,7 +56,8 @@ public sealed class ScoreMode(int maxPoint) : GameMode(PointMode.Score)
         {
             points = totals,
             maxPoint = MaxPoint,
-            gameOver = ReachesTarget(totals),
+            // Not before the match is over: until then the others play on, and so would a resumed series.
+            gameOver = zandorController.State is { Terminated: true } && ReachesTarget(totals),
         };
     }
 

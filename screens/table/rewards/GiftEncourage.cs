@@ -7,7 +7,7 @@ public sealed partial class GiftEncourage : RewardDialog
 
     private const CategoryKeys Here = CategoryKeys.GiftEncourageDialog;
 
-    private readonly EngineListeners _listeners = new();
+    private Action? _stopCounting;
     private readonly SaveData _saveData = Savable.Loaded<SaveData>();
     private int _bettingIndex;
 
@@ -31,11 +31,11 @@ public sealed partial class GiftEncourage : RewardDialog
         BindChoice(vipBtn, OnVipBtnClicked);
         BindChoice(watchAdBtn, () => OfferForVideo(AdReward, watchAdBtn, Here));
         BindChoice(_closeBtn, Hide);
-        _listeners.On<GameOverEventArgs>(OnGameOver);
+        _stopCounting = MatchBook.Keep<GameOverEventArgs>(OnGameOver);
         this.RegisterService();
     }
 
-    protected override void OnDestroy() => _listeners.Clear();
+    protected override void OnDestroy() => _stopCounting?.Invoke();
 
     protected override void OnTaken() => UseUpLosses();
 

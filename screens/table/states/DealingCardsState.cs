@@ -10,7 +10,6 @@ public sealed class DealingCardsState(GameScene table) : State(table)
     public override void BeginState()
     {
         gamePlay.PlayerGambler.ShowPlayerSmallUI();
-        TryCard.CheckTryCardExpired();
         Listeners.On<NewGameEventArgs>(e => Deal(e.playerIndex).Forget());
     }
 
@@ -24,7 +23,7 @@ public sealed class DealingCardsState(GameScene table) : State(table)
     public override void Update(IStateEvent ev)
     {
         if (ev.args is NewGameEventArgs)
-            eventDispatcher.Dispatch();
+            ReleaseDeal();
     }
 
     private async Task Deal(int startIndex)

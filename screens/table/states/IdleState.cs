@@ -17,13 +17,15 @@ public sealed class IdleState(GameScene table) : State(table)
     public override void Update(IStateEvent ev)
     {
         if (ev.args is NewGameEventArgs)
+        {
             gamePlay.SwitchState(StateType.DealingCards);
+            ReleaseDeal();
+        }
         else if (ev.args is LoadedGameEventArgs)
+        {
             SlideInAndPlay();
-        else
-            return;
-
-        eventDispatcher.Dispatch();
+            eventDispatcher.Dispatch();
+        }
     }
 
     private void OnContinueGame(LoadedGameEventArgs e)

@@ -20,6 +20,13 @@ public abstract class State(GameScene table)
     /// <remarks>A state that switches first hands the event to the next state's handlers.</remarks>
     public abstract void Update(IStateEvent ev);
 
+    /// <summary>Releases the deal at the head of the queue, which counts it.</summary>
+    protected void ReleaseDeal()
+    {
+        gameMode.BeginDeal();
+        eventDispatcher.Dispatch();
+    }
+
     protected void SlideInAndPlay() =>
         gamePlay.PlayerGambler.ShowPlayerMainUITween(() => gamePlay.SwitchState(StateType.Playing));
 
