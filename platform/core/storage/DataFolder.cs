@@ -6,10 +6,12 @@ public sealed partial class DataFolder : IDisposable
     private readonly FileStream _lock;
     private readonly List<SetAsideFile> _setAside = [];
 
+    /// <param name="disk">What makes the changes, from the first: the launch's own recovery writes too.</param>
     /// <exception cref="LaunchException">The folder cannot be made or written, or another copy holds it.</exception>
-    public DataFolder(string root)
+    public DataFolder(string root, Disk? disk = null)
     {
         Root = Path.GetFullPath(root);
+        Disk = disk ?? new Disk();
         try
         {
             Directory.CreateDirectory(Root);
@@ -54,9 +56,6 @@ public sealed partial class DataFolder : IDisposable
                 "Sambrola");
 
     public string Root { get; }
-
-    /// <summary>Whether a write waits for the disk. Only runs on a throw-away folder turn it off.</summary>
-    public bool FlushesToDisk { get; init; } = true;
 
     /// <summary>The clock by which held changes are tried again. The launch gives it its own.</summary>
     public TimeProvider Clock { get; set; } = TimeProvider.System;
