@@ -47,13 +47,24 @@ public sealed class RecordLedger
     /// <param name="read">A file's content by its name, or null where there is none.</param>
     public static RecordLedger Of(IEnumerable<string> names, Func<string, byte[]?> read)
     {
-        var (fields, records) = (new SortedDictionary<string, string>(StringComparer.Ordinal), new SortedSet<string>(StringComparer.Ordinal));
+        Dictionary<string, JsonNode?> trees = [];
         foreach (var name in names.Distinct())
         {
-            if (read(name) is not { } content)
-                continue;
+            if (read(name) is { } content)
+                trees[name] = Tree(name, content);
+        }
+
+        return Of(trees);
+    }
+
+    /// <summary>The ledger of files read already: each one's JSON tree by its name.</summary>
+    public static RecordLedger Of(IReadOnlyDictionary<string, JsonNode?> trees)
+    {
+        var (fields, records) = (new SortedDictionary<string, string>(StringComparer.Ordinal), new SortedSet<string>(StringComparer.Ordinal));
+        foreach (var (name, tree) in trees)
+        {
             records.Add(name);
-            if (Tree(name, content) is { } tree)
+            if (tree is not null)
                 Flatten(Path.GetFileNameWithoutExtension(name), tree, fields);
         }
 
@@ -111,6 +122,17 @@ public sealed class RecordLedger
         var more = differences.Count > most ? $"; and {differences.Count - most} more" : "";
         return string.Join("; ", lines) + more;
     }
+
+    /// <summary>Every field as <c>name=value</c>, a tab between them: a line that two processes can compare.</summary>
+    public override string ToString() => string.Join('\t', Fields.Select(field => $"{field.Key}={field.Value}"));
+
+    /// <summary>The fields of a line as <see cref="ToString"/> writes it, by their names.</summary>
+    public static Dictionary<string, string> FieldsOf(string line) => line.Split('\t', StringSplitOptions.RemoveEmptyEntries)
+        .Select(field => field.Split('=', 2))
+        .ToDictionary(pair => pair[0], pair => pair.Length > 1 ? pair[1] : "");
+
+    /// <summary>The record that a field belongs to, as the start of its name.</summary>
+    public static string RecordOf(string field) => field.Split('.', '[')[0];
 
     private static JsonNode? TryParse(string json)
     {
