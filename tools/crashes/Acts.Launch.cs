@@ -40,6 +40,7 @@ public static partial class Acts
             game.Run(2);
         }, _ => Saved<PlayerData>().NickName == Constant.DEFAULT_NICK_NAME)
         {
+            Offered = _ => !Constant.Features.IsOverSession2,
             OnceByRule = "a launch whose count is above 1 never grants the first launch's gift",
         },
         new("abandon_penalty", seed =>

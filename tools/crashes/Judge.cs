@@ -78,14 +78,15 @@ public static class Judge
 
     /// <summary>Each field as a number where it is one: a count, a flag, a moment; null where it is text or missing.</summary>
     /// <remarks>
-    /// A deal's position (its cards, turns and places) and an index or a set of cards are no amounts, so they are left
-    /// out: they only ever count as equal or not.
+    /// A deal's position (its cards, turns and places), the other seats' chips, and an index or a set of cards are no
+    /// amounts that the player gains or pays, so they are left out: they only ever count as equal or not.
     /// </remarks>
     private static Dictionary<string, double?> Numbers(RecordLedger ledger, List<string> fields) =>
         fields.ToDictionary(field => field, field => IsAmount(field) ? Number(ledger[field]) : null);
 
     private static bool IsAmount(string field) =>
         !field.Contains(".state.", StringComparison.Ordinal)
+        && !field.Contains(".aiProfiles[", StringComparison.Ordinal)
         && !field.EndsWith("Mask", StringComparison.Ordinal)
         && !field.EndsWith("Index", StringComparison.Ordinal);
 
