@@ -33,9 +33,10 @@ static int Usage()
                                      let a random player loose for M minutes of game time, on K seeds from N
           kills [--seed N] [--count K]
                                      kill a process that is playing and saving K times, and check each next launch
-          kills --claims             kill a process at each write of each claim, and check each next launch
+          kills --claims             kill a process at each write of each claim and match's end, and check each next launch
           crashes [--seed N] [ACT…]
-                                     stop the data folder at each write of every act, and check each relaunch's wallet
+                                     stop, fail, fill and power-cut the data folder at each write of every act, and
+                                     check every record of each relaunch
         """);
     return 2;
 }

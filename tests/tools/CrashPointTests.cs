@@ -1,14 +1,19 @@
+using System.Text;
 using Sambrola.Tools;
 
 namespace Sambrola.Tests;
 
-/// <summary>Stops the data folder at every write of a few acts, as the crashes tool does, and judges each relaunch.</summary>
+/// <summary>Cuts every write of a few acts in every way, as the crashes tool does, and judges each relaunch.</summary>
 public class CrashPointTests
 {
+    private static readonly string[] Files = ["PlayerData.dat", "DailyQuestData.dat"];
+
     [Theory]
     [InlineData("hourly_gift.video_1")]
     [InlineData("shop.coin_pack")]
     [InlineData("table.end.countcard.froze")]
+    [InlineData("spinner.jackpot_spin")]
+    [InlineData("table.lucky_draw")]
     public void EveryWriteOfTheActLeavesItWholeOrAbsent(string name)
     {
         List<string> said = [];
@@ -17,25 +22,89 @@ public class CrashPointTests
 
         var run = Assert.Single(runs);
         Assert.True(failures == 0, string.Join('\n', said));
-        Assert.Equal(run.Written.Count, run.Points.Count);
+        Assert.Equal(run.Written.Count * Enum.GetValues<Cut>().Length, run.Points.Count);
         Assert.DoesNotContain(run.Points, Crashes.IsFault);
-        Assert.Contains(run.Points, point => point.Verdict == Verdict.Absent);
+        Assert.Contains(run.Points, point => point.Verdict is Verdict.Absent or Verdict.OnceByRule);
+        Assert.Contains(run.Written, write => write.EndsWith(FailingDisk.FlushEnding, StringComparison.Ordinal));
     }
 
     [Fact]
-    public void AMarkerThatDisagreesWithTheWalletIsAFault()
+    public void TheJudgeReadsEveryRecordAndTheOffersOfTheRelaunch()
     {
-        var before = new Ledger(0, 10, 0, 2, 0, 0, 0, 0);
-        var gift = before with { Chips = 1_000 };
-        var price = before with { Coins = 8 };
-        var goods = before with { Chips = 5_000, Coins = 8 };
+        var before = Records("""{"Chip":0,"Coin":10}""", """{"WinCount":0}""");
+        var after = Records("""{"Chip":1000,"Coin":10}""", """{"WinCount":1}""");
+        Verdict Judged(RecordLedger found, bool? claimed = null, bool offered = true, bool once = false) =>
+            Judge.Of(before, after, found, claimed, offered, once);
 
-        Assert.Equal(Verdict.Doubled, Judge.Of(before, gift, gift, claimed: false));
-        Assert.Equal(Verdict.Lost, Judge.Of(before, gift, before, claimed: true));
-        Assert.Equal(Verdict.Lost, Judge.Of(before, price, price, claimed: false));
-        Assert.Equal(Verdict.Doubled, Judge.Of(before, price, before, claimed: true));
-        Assert.Equal(Verdict.Doubled, Judge.Of(before, goods, before with { Chips = 5_000 }, claimed: null));
-        Assert.Equal(Verdict.Lost, Judge.Of(before, goods, price, claimed: null));
-        Assert.Equal(Verdict.Whole, Judge.Of(before, goods, goods, claimed: null));
+        Assert.Equal(Verdict.Whole, Judged(after));
+        Assert.Equal(Verdict.Absent, Judged(before));
+        Assert.Equal(Verdict.Lost, Judged(before, offered: false));
+        Assert.Equal(Verdict.OnceByRule, Judged(before, offered: false, once: true));
+        Assert.Equal(Verdict.Doubled, Judged(after, claimed: false));
+        Assert.Equal(Verdict.Lost, Judged(before, claimed: true));
+
+        // The wallet as the act leaves it, and the win it counts missing, or counted twice.
+        Assert.Equal(Verdict.Lost, Judged(Records("""{"Chip":1000,"Coin":10}""", """{"WinCount":0}""")));
+        Assert.Equal(Verdict.Doubled, Judged(Records("""{"Chip":1000,"Coin":10}""", """{"WinCount":2}""")));
+        Assert.Equal(Verdict.Doubled, Judged(Records("""{"Chip":2000,"Coin":10}""", """{"WinCount":1}""")));
+
+        // Goods that came without their price.
+        var bought = Records("""{"Chip":1000,"Coin":2}""", """{"WinCount":0}""");
+        var goods = Records("""{"Chip":1000,"Coin":10}""", """{"WinCount":0}""");
+        Assert.Equal(Verdict.Doubled, Judge.Of(before, bought, goods, null, offered: true, onceByRule: false));
+    }
+
+    [Fact]
+    public void ALaterActThatTheRunGoesOnIntoIsJudgedApartAndInOrder()
+    {
+        var before = Records("""{"Chip":0,"Coin":10}""", """{"WinCount":0}""");
+        var after = Records("""{"Chip":1000,"Coin":10}""", """{"WinCount":1}""");
+        string[][] later = [["DailyQuestData."]];
+        Verdict Judged(RecordLedger found) => Judge.Of(before, after, found, null, offered: false, onceByRule: true, later);
+
+        Assert.Equal(Verdict.Whole, Judged(Records("""{"Chip":1000,"Coin":10}""", """{"WinCount":0}""")));
+        Assert.Equal(Verdict.OnceByRule, Judged(before));
+        Assert.Equal(Verdict.Lost, Judged(Records("""{"Chip":0,"Coin":10}""", """{"WinCount":1}""")));
+    }
+
+    [Fact]
+    public void APowerCutKeepsANameOnlyOnceTheFolderIsFlushed()
+    {
+        var folder = Directory.CreateTempSubdirectory("sambrola-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "a"), "old a");
+            var disk = new PowerDisk(folder);
+            disk.Write(Path.Combine(folder, "a.tmp"), "new a"u8, flush: true);
+            disk.Move(Path.Combine(folder, "a.tmp"), Path.Combine(folder, "a"));
+            disk.Write(Path.Combine(folder, "b"), "new b"u8, flush: false);
+            Assert.Equal(["a.tmp", "a.tmp" + FailingDisk.FlushEnding, "a", "b"], disk.Written);
+
+            // The draft's name, the swap, and b's name and content: none kept, or all but b's content.
+            Assert.Equal(4, disk.Unkept);
+            disk.CutPower(kept: 0);
+            Assert.Equal(["a"], Names(folder));
+            Assert.Equal("old a", File.ReadAllText(Path.Combine(folder, "a")));
+            disk.CutPower(kept: 3);
+            Assert.Equal(("new a", ""), (File.ReadAllText(Path.Combine(folder, "a")), File.ReadAllText(Path.Combine(folder, "b"))));
+
+            disk.FlushFolder(folder);
+            disk.CutPower(kept: 0);
+            Assert.Equal(("new a", ""), (File.ReadAllText(Path.Combine(folder, "a")), File.ReadAllText(Path.Combine(folder, "b"))));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static string[] Names(string folder) => [.. Directory.GetFiles(folder).Select(Path.GetFileName).OfType<string>().Order()];
+
+    /// <summary>The ledger of a wallet and of the daily quests' record, as their files would hold them.</summary>
+    private static RecordLedger Records(string player, string quests)
+    {
+        Dictionary<string, string> files = new() { [Files[0]] = player, [Files[1]] = quests };
+        return RecordLedger.Of(files.Keys, name => Encoding.UTF8.GetBytes(
+            Savable.EncryptDecrypt(files[name], BuildSettings.SaveScrambleKey)));
     }
 }

@@ -10,12 +10,12 @@ public static partial class Acts
         {
             game.Click(game.All<RewardButton>(game.WaitFor<WelcomeBack>()).First());
             game.Run(1);
-        }),
+        }) { Offered = WelcomesBack },
         new("welcome_back.video", Welcomed, game =>
         {
             game.TakeVideoOffer();
             game.Run(1);
-        }),
+        }) { Offered = WelcomesBack },
         new("vip.keys", AtVip, game => ClaimVip(game, 0), _ => Saved<VipData>().NextClaimKeyDateTime > WallClock.Now),
         new("vip.chips", AtVip, game => ClaimVip(game, 1), _ => Saved<VipData>().NextClaimChipDateTime > WallClock.Now),
         new("quests.claim", WithTwoWins, game =>
@@ -45,14 +45,14 @@ public static partial class Acts
             game.Click(game.Find<FreeChipButton>());
             game.WatchVideo();
             game.Run(1);
-        }),
+        }) { Offered = game => game.All<FreeChipButton>().Any() },
         new("card_trial.video", seed => HeadlessGame.Launch(matches: 5, seed: seed), game =>
         {
             game.Click(game.Find<TryCardStyleButton>());
             game.WatchVideo();
             game.Run(1);
-        }),
-        new("card_trial.shop_shard", InShop("cards", coins: 0), EarnShard),
+        }) { Offered = game => game.All<TryCardStyleButton>().Any() },
+        new("card_trial.shop_shard", InShop("cards", coins: 0), EarnShard) { Offered = ShardsOnSale },
         new("card_trial.shop_last_shard", seed =>
         {
             var game = InShop("coins", coins: 0)(seed);
@@ -61,8 +61,15 @@ public static partial class Acts
             Database.PlayerData.Save();
             game.ChooseShopTab("cards");
             return game;
-        }, EarnShard),
+        }, EarnShard) { Offered = ShardsOnSale },
     ];
+
+    /// <summary>The launch greets a returning player each time: the greeting is the first of its dialogs.</summary>
+    private static bool WelcomesBack(HeadlessGame game) => Dialog.TopMost is WelcomeBack;
+
+    /// <summary>The shop earns shards of a style by video until the style is owned.</summary>
+    private static bool ShardsOnSale(HeadlessGame game) =>
+        !Database.PlayerData.CardStyles[ShopItems.CardStyles[3].cardStyleIndex].owned;
 
     /// <summary>A returning player, whom the launch greets.</summary>
     private static HeadlessGame Welcomed(int seed)

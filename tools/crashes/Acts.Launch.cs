@@ -12,6 +12,23 @@ public static partial class Acts
 
     private static IEnumerable<Act> Launch() =>
     [
+        // A launch, cut anywhere, is made again by the next one. The first goes on into its first deal, which keeps the
+        // settings as the deal's trials leave them, and then counts the match: one cut before it leaves a later
+        // launch, whose home screen deals.
+        new("launch.first", FreshInstall, LaunchOnTheSameDisk)
+        {
+            IsLaunch = true,
+            Offered = _ => true,
+            MadeAnew = ["GameModeSaveData."],
+            GoesOnInto = [["SettingSaveData."], ["GamePlayData."]],
+            Settle = game => game.RunUntil(() => game.Stage.SceneName != Constant.SCENE_GAME
+                || Enum.GetValues<PointMode>().Any(Database.GameModeSaveData.HasSavedGame)),
+        },
+        new("launch.later", seed => HeadlessGame.Launch(seed: seed), LaunchOnTheSameDisk)
+        {
+            IsLaunch = true,
+            Offered = _ => true,
+        },
         new("first_launch_gift", seed =>
         {
             var game = HeadlessGame.Install(seed);
@@ -21,7 +38,11 @@ public static partial class Acts
         {
             game.HeadHome();
             game.Run(2);
-        }, _ => Saved<PlayerData>().NickName == Constant.DEFAULT_NICK_NAME),
+        }, _ => Saved<PlayerData>().NickName == Constant.DEFAULT_NICK_NAME)
+        {
+            Offered = _ => !Constant.Features.IsOverSession2,
+            OnceByRule = "a launch whose count is above 1 never grants the first launch's gift",
+        },
         new("abandon_penalty", seed =>
         {
             var game = HeadlessGame.Launch(400_000, seed: seed);
@@ -47,8 +68,25 @@ public static partial class Acts
                 DataFolder.Current.PathOf(Import.FileName),
                 JsonSerializer.Serialize(new { hash, saveData = ImportedProgress }));
             return game;
-        }, RelaunchOnTheSameDisk, _ => !File.Exists(DataFolder.Current.PathOf(Import.FileName))),
+        }, RelaunchOnTheSameDisk, _ => !File.Exists(DataFolder.Current.PathOf(Import.FileName))) { IsLaunch = true },
     ];
+
+    /// <summary>A folder that nothing has been written to yet, as a fresh install finds it, beside a launch to end.</summary>
+    private static HeadlessGame FreshInstall(int seed)
+    {
+        var game = HeadlessGame.Install(seed);
+        foreach (var file in Directory.EnumerateFiles(game.DataRoot).Where(path => Path.GetFileName(path) != ".lock"))
+            File.Delete(file);
+        return game;
+    }
+
+    /// <summary>Ends the launch and begins the next on the disk that the run installed, up to its first screen.</summary>
+    private static void LaunchOnTheSameDisk(HeadlessGame game)
+    {
+        RelaunchOnTheSameDisk(game);
+        game.RunUntil(() => game.Stage.SceneName is Constant.SCENE_HOME or Constant.SCENE_GAME);
+        game.Run(2);
+    }
 
     /// <summary>Ends the launch and begins the next on the disk that the run installed, as the act to check.</summary>
     private static void RelaunchOnTheSameDisk(HeadlessGame game)

@@ -30,7 +30,7 @@ public static partial class Acts
             game.Click(game.BuyButtonOf(CoinPack));
             game.AnswerStore(buy: true);
             game.Run(1);
-        }, StillUnfinished),
+        }, StillUnfinished) { Offered = _ => LocalStore.Current.FindProduct(CoinPackId) is not null },
 
         // The launch after one that was cut between the store's charge and its delivery.
         new("shop.coin_pack_unfinished", seed =>
@@ -38,7 +38,11 @@ public static partial class Acts
             var game = HeadlessGame.Launch(coins: 0, seed: seed);
             LocalStore.Current.Unfinished = [CoinPackId];
             return game;
-        }, RelaunchOnTheSameDisk, StillUnfinished),
+        }, RelaunchOnTheSameDisk, StillUnfinished)
+        {
+            IsLaunch = true,
+            Offered = _ => LocalStore.Current.Unfinished.Count > 0,
+        },
     ];
 
     private static Func<int, HeadlessGame> InShop(string tab, long coins) => seed =>
@@ -48,11 +52,16 @@ public static partial class Acts
         return game;
     };
 
+    /// <remarks>The shop sells it again to a player who has the coins, and for a style, does not own it yet.</remarks>
     private static Act Buy(string name, string tab, ShopItem item) => new(name, InShop(tab, coins: 1_000), game =>
     {
         game.Click(game.BuyButtonOf(item));
         game.Run(1);
-    });
+    })
+    {
+        Offered = _ => Database.PlayerData.Coin >= item.price
+            && (item.cardStyleIndex < 0 || !Database.PlayerData.CardStyles[item.cardStyleIndex].owned),
+    };
 
     /// <summary>A purchase whose id the store still holds is paid again; one that it has let go says nothing.</summary>
     private static bool? StillUnfinished(HeadlessGame game) => LocalStore.Current.Unfinished.Count > 0 ? false : null;

@@ -2,8 +2,8 @@ namespace Sambrola.Tools;
 
 public static partial class Acts
 {
-    private static IEnumerable<Act> Reel() =>
-    [
+    private static IEnumerable<Act> Reel() => new Act[]
+    {
         new("spinner.spin", AtSpinner(spins: 0, unlocked: false), Spin, _ => Saved<Spinner.SaveData>().SpinCount > 0),
         new("spinner.jackpot_spin", AtSpinner(Spinner.SaveData.MAX_SPIN_COUNT_TO_JACKPOT, true), Spin, _ => JackpotUsed()),
         new("spinner.unlock", AtSpinner(Spinner.SaveData.MAX_SPIN_COUNT_TO_JACKPOT, false), game =>
@@ -22,8 +22,15 @@ public static partial class Acts
             game.ClickText("spinner_get_key");
             game.WatchVideo();
             game.Run(1);
-        }),
-    ];
+        }) { Offered = _ => Database.PlayerData.Key == 0 },
+    }.Select(act => act with { Settle = OpenTheReel });
+
+    /// <summary>The reel settles a used jackpot as it opens, so every relaunch of its acts opens it.</summary>
+    private static void OpenTheReel(HeadlessGame game)
+    {
+        game.ReachHome();
+        game.OpenSpinner();
+    }
 
     /// <summary>On the grown reel, with a key, so many spins toward the jackpot, and its video watched or not.</summary>
     private static Func<int, HeadlessGame> AtSpinner(int spins, bool unlocked) => seed =>

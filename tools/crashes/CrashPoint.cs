@@ -1,5 +1,8 @@
 namespace Sambrola.Tools;
 
-/// <summary>What one run of an act left when the data folder stopped at its <paramref name="Write"/>th write.</summary>
+/// <summary>What one run of an act left when it was cut at its <paramref name="Write"/>th write.</summary>
 /// <param name="File">The file of that write.</param>
-public sealed record CrashPoint(int Write, string File, Ledger Found, bool? Claimed, Verdict Verdict);
+/// <param name="Wallet">The wallet of the records found, for the report.</param>
+/// <param name="Offered">Whether the relaunch offered the act again.</param>
+public sealed record CrashPoint(
+    Cut Cut, int Write, string File, RecordLedger Found, Ledger Wallet, bool? Claimed, bool Offered, Verdict Verdict);

@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Sambrola.Tools;
 
 /// <summary>
-/// Stops the data folder at each write of every act that changes what the player owns, as a killed process would,
-/// and checks after a relaunch that the act is whole or absent and that nothing is paid twice.
+/// Cuts each write of every act that changes what the player owns: it stops the data folder there as a killed process
+/// would, fails that write or fills the disk there while the game goes on, and cuts the power there. After a relaunch
+/// it checks every record: the act whole, or absent and offered again, and nothing paid twice.
 /// </summary>
 public static class Crashes
 {
@@ -32,24 +33,26 @@ public static class Crashes
     }
 
     /// <summary>Measures the acts, and then cuts each at the writes that <paramref name="points"/> chooses.</summary>
+    /// <param name="cuts">The ways in which each chosen write is cut; every way unless told.</param>
     /// <returns>The runs of each act that could be measured, and how many runs failed: each is told to <paramref name="say"/>.</returns>
     public static (List<ActRuns> Runs, int Failures) Check(
-        IReadOnlyList<Act> acts, int seed, Func<int, IEnumerable<int>> points, Action<string> say)
+        IReadOnlyList<Act> acts, int seed, Func<int, IEnumerable<int>> points, Action<string> say, Cut[]? cuts = null)
     {
+        cuts ??= Enum.GetValues<Cut>();
         var runs = acts.Select(act => new ActRuns(act, seed)).ToList();
         var failures = 0;
         var measured = new bool[runs.Count];
-        InParallel(runs.Count, i => measured[i] = Guarded(runs[i].Act.Name, 0, runs[i].Measure, say, ref failures));
+        InParallel(runs.Count, i => measured[i] = Guarded(runs[i].Act.Name, "whole", runs[i].Measure, say, ref failures));
 
-        var cuts = runs.Where((_, i) => measured[i])
-            .SelectMany(run => points(run.Written.Count).Select(write => (run, write)))
+        var jobs = runs.Where((_, i) => measured[i])
+            .SelectMany(run => points(run.Written.Count).SelectMany(write => cuts.Select(cut => (run, cut, write))))
             .ToList();
-        InParallel(cuts.Count, i =>
+        InParallel(jobs.Count, i =>
         {
-            var (run, write) = cuts[i];
-            Guarded(run.Act.Name, write, () =>
+            var (run, cut, write) = jobs[i];
+            Guarded(run.Act.Name, $"{Name(cut)} at write {write}", () =>
             {
-                var point = run.CutAt(write);
+                var point = run.CutAt(cut, write);
                 lock (run.Points)
                     run.Points.Add(point);
             }, say, ref failures);
@@ -63,20 +66,33 @@ public static class Crashes
         foreach (var run in runs.OrderBy(run => run.Act.Name, StringComparer.Ordinal))
         {
             say($"act.{run.Act.Name}.writes {run.Written.Count}");
-            foreach (var point in run.Points.Where(IsFault).OrderBy(point => point.Write))
+            foreach (var point in run.Points.Where(IsFault).OrderBy(point => point.Write).ThenBy(point => point.Cut))
             {
-                say($"FAIL {run.Act.Name} write {point.Write} of {run.Written.Count} ({point.File}): " +
-                    $"{point.Verdict.ToString().ToLowerInvariant()}, marker {Marker(point.Claimed)}\n" +
-                    $"  before {run.Before}\n  after  {run.After}\n  found  {point.Found}");
+                say($"FAIL {run.Act.Name} {Name(point.Cut)} at write {point.Write} of {run.Written.Count} ({point.File}): " +
+                    $"{point.Verdict.ToString().ToLowerInvariant()}, marker {Marker(point.Claimed)}, " +
+                    $"{(point.Offered ? "offered again" : "not offered again")}\n" +
+                    $"  wallet before {run.WalletBefore}\n  wallet after  {run.WalletAfter}\n  wallet found  {point.Wallet}\n" +
+                    $"  found against before: {point.Found.Describe(run.Before)}\n" +
+                    $"  found against after:  {point.Found.Describe(run.After)}");
             }
         }
 
         var points = runs.SelectMany(run => run.Points).ToList();
+        foreach (var run in runs.OrderBy(run => run.Act.Name, StringComparer.Ordinal))
+        {
+            if (Count(run.Points, Verdict.OnceByRule) is > 0 and var once)
+                say($"once_by_rule.{run.Act.Name} {once} ({run.Act.OnceByRule})");
+        }
+
         var (lost, doubled) = (Count(points, Verdict.Lost), Count(points, Verdict.Doubled));
         say($"acts {runs.Count}");
-        say($"crash_points {points.Count}");
+        say($"records {runs.SelectMany(run => run.Before.Records.Concat(run.After.Records)).Distinct().Count()}");
+        say($"crash_points {points.Count(point => point.Cut == Cut.Kill)}");
+        say($"fault_points {points.Count(point => point.Cut is Cut.FailOnce or Cut.Fill)}");
+        say($"power_points {points.Count(point => point.Cut is Cut.PowerNone or Cut.PowerAllButLast)}");
         say($"whole {Count(points, Verdict.Whole)}");
         say($"absent {Count(points, Verdict.Absent)}");
+        say($"once_by_rule {Count(points, Verdict.OnceByRule)}");
         say($"lost {lost}");
         say($"doubled {doubled}");
         say($"failed_runs {failed}");
@@ -85,6 +101,15 @@ public static class Crashes
     }
 
     public static bool IsFault(CrashPoint point) => point.Verdict is Verdict.Lost or Verdict.Doubled;
+
+    private static string Name(Cut cut) => cut switch
+    {
+        Cut.Kill => "killed",
+        Cut.FailOnce => "failed once",
+        Cut.Fill => "disk full",
+        Cut.PowerNone => "power cut, nothing since the flushes",
+        _ => "power cut, all but the last change since the flushes",
+    };
 
     private static int Count(List<CrashPoint> points, Verdict verdict) => points.Count(point => point.Verdict == verdict);
 
@@ -96,7 +121,7 @@ public static class Crashes
     };
 
     /// <summary>Runs a job and tells its failure, so that one act that cannot run does not hide the others.</summary>
-    private static bool Guarded(string name, int write, Action job, Action<string> say, ref int failures)
+    private static bool Guarded(string name, string run, Action job, Action<string> say, ref int failures)
     {
         try
         {
@@ -107,7 +132,7 @@ public static class Crashes
         {
             Interlocked.Increment(ref failures);
             lock (say)
-                say($"FAIL {name} {(write == 0 ? "whole" : $"write {write}")} did not run: {fault}");
+                say($"FAIL {name} {run} did not run: {fault}");
             return false;
         }
     }

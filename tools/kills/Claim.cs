@@ -59,11 +59,44 @@ internal sealed record Claim(string Name, Func<string, HeadlessGame> Prepare, Ac
                 game.AnswerStore(buy: true);
             },
             () => $"unfinished {LocalStore.Current.Unfinished.Count}, purchases {Savable.Loaded<TrackingSaveData>().PurchaseCount}"),
+        .. new[] { PointMode.Casino, PointMode.CountCard, PointMode.Score }.Select(MatchEnd),
     ];
+
+    // The user goes out at once and freezes seat 1; the other two play on.
+    private static readonly string[] Freeze =
+        ["A♥", "3♠ 3♣ 4♠ 4♣ 6♠ 7♠ 8♠ 9♠ 10♠ J♠ K♠ K♣ 2♠", "5♦ 7♦ 9♦", "6♥ 8♥ 10♥"];
+
+    /// <summary>
+    /// A match's end, from its last card until the dialogs that lead to the next deal come: the deal is an act of its
+    /// own, which saves the match's position again.
+    /// </summary>
+    private static Claim MatchEnd(PointMode mode) => new(
+        $"{mode.ToString().ToLowerInvariant()} match's end",
+        folder =>
+        {
+            var game = HeadlessGame.Launch(100_000, dataRoot: folder);
+            game.SitDownTo(mode, Freeze);
+            return game;
+        },
+        game =>
+        {
+            game.Play("A♥");
+            game.RunUntil(() => game.IsMatchOver, within: 120);
+            game.Run(4);
+        },
+        () => $"wins {Savable.Loaded<GamePlayData>().WinCount}");
 
     /// <summary>The frames that the claim is given after its last step, for what it saves on the way out.</summary>
     public const double Aftermath = 1;
 
     /// <summary>The ledger and the marker as the files hold them, once a launch has settled them.</summary>
-    public string Standing => $"{new LedgerOnDisk(DataFolder.Current.Read).Settled}; {Marker()}";
+    public string Standing => $"{new LedgerOnDisk(DataFolder.Current.Root, DataFolder.Current.Read).Settled}{MarkerStart}{Marker()}";
+
+    private const string MarkerStart = "\tmarker ";
+
+    /// <summary>The records of a standing, as <see cref="RecordLedger.ToString"/> writes them.</summary>
+    public static string LedgerOf(string standing) => standing[..standing.LastIndexOf(MarkerStart, StringComparison.Ordinal)];
+
+    public static string MarkerOf(string standing) =>
+        standing[(standing.LastIndexOf(MarkerStart, StringComparison.Ordinal) + MarkerStart.Length)..];
 }

@@ -61,10 +61,13 @@ internal static class Claims
             }
 
             using var game = HeadlessGame.Open(folder.FullName);
-            var found = $"{NextLaunch.Settle(game)}; {Claim.All[claim].Marker()}";
-            return found == counted.Before || found == counted.After
+            var (found, marker) = (NextLaunch.Settle(game), Claim.All[claim].Marker());
+            bool Left(string standing) => Claim.MarkerOf(standing) == marker && NextLaunch.Matches(found, Claim.LedgerOf(standing));
+            return Left(counted.Before!) || Left(counted.After!)
                 ? null
-                : $"the next launch found {found}\n  before the claim: {counted.Before}\n  after it: {counted.After}";
+                : $"the next launch found {marker}\n  against before the claim ({Claim.MarkerOf(counted.Before!)}): "
+                    + $"{NextLaunch.Difference(found, Claim.LedgerOf(counted.Before!))}\n"
+                    + $"  against after it ({Claim.MarkerOf(counted.After!)}): {NextLaunch.Difference(found, Claim.LedgerOf(counted.After!))}";
         }
         finally
         {

@@ -41,7 +41,7 @@ internal static class Kills
         try
         {
             // What the folder holds once settled; a process killed before its first commit leaves it so.
-            var ledger = new LedgerOnDisk(_ => null).Settled.ToString();
+            var ledger = new LedgerOnDisk(null, _ => null).Settled.ToString();
             for (var kill = 0; kill < count; kill++)
             {
                 var (began, records) = (DateTime.UtcNow, folder.GetFiles("*.dat"));

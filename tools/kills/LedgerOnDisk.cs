@@ -1,12 +1,10 @@
-using System.Text;
-using System.Text.Json;
-using Sambrola.Services;
+using System.Text.Json.Nodes;
 
 namespace Sambrola.Tools;
 
 /// <summary>
-/// The ledger that a data folder holds, followed commit by commit, as the next launch would settle it: with the chips
-/// that a saved match still owes, the prize of a spin cut short, and the coin packs bought and not yet delivered.
+/// Every record that a data folder holds, followed commit by commit, as the next launch would settle them: with the
+/// chips that a saved match still owes, the prize of a spin cut short, and the coin packs bought and not yet delivered.
 /// </summary>
 internal sealed class LedgerOnDisk
 {
@@ -14,30 +12,29 @@ internal sealed class LedgerOnDisk
     private const string Tracking = "TrackingSaveData.dat";
     private const string Matches = "GameModeSaveData.dat";
     private const string Spins = "Spinner.dat";
-    private const string Preferences = "preferences.json";
     private const string UnfinishedKey = "store_unfinished_purchases";
-
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
     private readonly Dictionary<string, byte[]?> _files = [];
 
     /// <summary>Reads the files as they stand now.</summary>
+    /// <param name="folder">The folder whose records are followed, or null for one that holds none yet.</param>
     /// <param name="read">A file's content by its name, or null where there is none.</param>
-    public LedgerOnDisk(Func<string, byte[]?> read)
+    public LedgerOnDisk(string? folder, Func<string, byte[]?> read)
     {
-        foreach (var name in (string[])[Player, Tracking, Matches, Spins, Preferences])
+        var names = folder is null ? [] : Directory.EnumerateFiles(folder, "*.dat").Select(Path.GetFileName).OfType<string>();
+        foreach (var name in names.Append(RecordLedger.PreferencesFile))
             _files[name] = read(name);
     }
 
-    /// <summary>The ledger as the files stand.</summary>
-    public Ledger Settled => Settle(Record<PlayerData>(Player), Record<TrackingSaveData>(Tracking));
+    /// <summary>The records as the files stand, settled.</summary>
+    public RecordLedger Settled => Settle();
 
-    /// <summary>The ledger once a commit has made these changes.</summary>
-    public Ledger After(IReadOnlyDictionary<string, byte[]?> changes)
+    /// <summary>The records once a commit has made these changes, settled.</summary>
+    public RecordLedger After(IReadOnlyDictionary<string, byte[]?> changes)
     {
         foreach (var (name, content) in changes)
         {
-            if (_files.ContainsKey(name))
+            if (name.EndsWith(".dat", StringComparison.Ordinal) || name == RecordLedger.PreferencesFile)
                 _files[name] = content;
         }
 
@@ -46,32 +43,55 @@ internal sealed class LedgerOnDisk
 
     /// <summary>What the next launch does first: it pays the chips owed, then delivers the purchases left unfinished.</summary>
     /// <remarks>The home screen pays a spin's prize as it opens, which the next launch reaches before it is checked.</remarks>
-    private Ledger Settle(PlayerData player, TrackingSaveData tracking)
+    private RecordLedger Settle()
     {
-        // Records read by the deserialiser alone are drafts, which neither save nor tell the bus.
-        Record<GameModeSaveData>(Matches).OwedChips?.PayInto(player);
-        player.Chip += Record<Spinner.SaveData>(Spins).PrizeUnderWay;
-        foreach (var pack in Unfinished().Select(id => CoinPack.All.FirstOrDefault(pack => pack.ProductId == id)))
+        var trees = _files.Where(file => file.Value is not null)
+            .ToDictionary(file => file.Key, file => RecordLedger.Tree(file.Key, file.Value!));
+        var player = Record(trees, Player);
+        if (trees.GetValueOrDefault(Matches)?["OwedChips"] is JsonObject { } owed)
         {
-            if (pack is null)
-                continue;
-            player.Coin += pack.Coins;
-            tracking.PurchaseCount++;
+            var amounts = owed["amounts"]?.AsArray().Select(amount => (long)amount!).ToArray() ?? [];
+            for (var next = Number(player, "MatchPayments") - (long)owed["paidBefore"]!; next >= 0 && next < amounts.Length; next++)
+            {
+                if (amounts[next] != 0)
+                    player["MatchPayments"] = Number(player, "MatchPayments") + 1;
+                player["Chip"] = Number(player, "Chip") + amounts[next];
+            }
         }
 
-        return Ledger.Of(player, tracking);
+        if (trees.GetValueOrDefault(Spins) is JsonObject spins && Number(spins, "PrizeUnderWay") is > 0 and var prize)
+        {
+            player["Chip"] = Number(player, "Chip") + prize;
+            spins["SpinCount"] = Number(spins, "SpinCount") + 1;
+            spins.Remove("PrizeUnderWay");
+        }
+
+        if (trees.GetValueOrDefault(RecordLedger.PreferencesFile) is JsonObject preferences
+            && preferences[UnfinishedKey]?.GetValue<string>() is { } ids)
+        {
+            var tracking = Record(trees, Tracking);
+            foreach (var pack in ids.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(id => CoinPack.All.FirstOrDefault(pack => pack.ProductId == id)).OfType<CoinPack>())
+            {
+                player["Coin"] = Number(player, "Coin") + pack.Coins;
+                tracking["PurchaseCount"] = Number(tracking, "PurchaseCount") + 1;
+            }
+
+            preferences.Remove(UnfinishedKey);
+        }
+
+        return RecordLedger.Of(trees);
     }
 
-    private IEnumerable<string> Unfinished() =>
-        _files[Preferences] is { } content
-        && JsonSerializer.Deserialize<Dictionary<string, string>>(content)?.GetValueOrDefault(UnfinishedKey) is { } ids
-            ? ids.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            : [];
+    /// <summary>A record's tree, made where there is no file: the launch writes such a record once it changes.</summary>
+    private static JsonObject Record(Dictionary<string, JsonNode?> trees, string name)
+    {
+        if (trees.GetValueOrDefault(name) is JsonObject tree)
+            return tree;
+        var made = new JsonObject();
+        trees[name] = made;
+        return made;
+    }
 
-    /// <summary>A record of no file is one of defaults, still a draft: a record made with new would save itself.</summary>
-    private T Record<T>(string name) where T : Savable => JsonSerializer.Deserialize<T>(
-        _files[name] is { } content
-            ? Savable.EncryptDecrypt(Encoding.UTF8.GetString(content), BuildSettings.SaveScrambleKey)
-            : "{}",
-        Json) ?? throw new JsonException($"{name} holds no record.");
+    private static long Number(JsonObject tree, string field) => tree[field] is { } value ? (long)value : 0;
 }

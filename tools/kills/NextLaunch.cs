@@ -39,10 +39,11 @@ internal static class NextLaunch
         // Loading a record of its own sets its wallet, which the referee would take for the game's doing.
         LoadEveryRecord();
         var referee = new Referee(game, coverage);
-        var found = Settle(game).ToString();
-        GameFault.Unless(found == last || found == before,
-            () => $"The launch found {found}, but the last commit left {last}, and the one before {before}.");
-        coverage.Count("ledger", found == last ? "as last committed" : "as before a commit cut short");
+        var found = Settle(game);
+        var (isLast, isBefore) = (Matches(found, last), Matches(found, before));
+        GameFault.Unless(isLast || isBefore, () => $"The launch found records that neither the last commit left nor the one "
+            + $"before.\n  against the last: {Difference(found, last)}\n  against the one before: {Difference(found, before)}");
+        coverage.Count("ledger", isLast ? "as last committed" : "as before a commit cut short");
 
         foreach (var mode in Enum.GetValues<PointMode>().Where(Database.GameModeSaveData.HasSavedGame).ToList())
         {
@@ -50,18 +51,37 @@ internal static class NextLaunch
             referee.Relaunch(killed: false);
         }
 
-        return found;
+        return found.ToString();
+    }
+
+    /// <summary>
+    /// Whether the records found are those that a commit left, field by field. A record that it left no file of is
+    /// not compared: the launch makes it afresh.
+    /// </summary>
+    public static bool Matches(RecordLedger found, string left) => Difference(found, left).Length == 0;
+
+    /// <summary>The fields in which the records found differ from those that a commit left, or nothing.</summary>
+    public static string Difference(RecordLedger found, string left)
+    {
+        var fields = RecordLedger.FieldsOf(left);
+        var records = fields.Keys.Select(RecordLedger.RecordOf).ToHashSet();
+        var differing = found.Fields.Keys.Where(field => records.Contains(RecordLedger.RecordOf(field)))
+            .Union(fields.Keys)
+            .Where(field => found[field] != fields.GetValueOrDefault(field))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        return string.Join("; ", differing.Take(20).Select(field => $"{field}: {fields.GetValueOrDefault(field) ?? "none"} -> {found[field] ?? "none"}"));
     }
 
     /// <summary>Lets the launch settle what it owes, and tells the ledger that it then holds.</summary>
-    public static Ledger Settle(HeadlessGame game)
+    public static RecordLedger Settle(HeadlessGame game)
     {
         // The launch pays owed chips as it loads, the store delivers what was left unfinished in its first frame, and
         // the home screen pays a spin's prize as it opens.
         game.Step(SettlingFrames);
         game.RunUntil(() => game.Stage.SceneName is Constant.SCENE_HOME or Constant.SCENE_GAME);
         game.Step(SettlingFrames);
-        return Ledger.Of(Database.PlayerData, Database.TrackingSaveData);
+        return RecordLedger.Read();
     }
 
     /// <summary>Reads each record into a copy of its own, which warns of one that cannot be read.</summary>

@@ -27,7 +27,7 @@ internal sealed class Victim : IDisposable
     public static int Play(string folder, int seed)
     {
         Console.WriteLine(ActLine);
-        Ledger? told = null;
+        string? told = null;
         using var game = HeadlessGame.Open(folder, seed, Follow);
         game.Relaunched += Follow;
         var player = new RandomPlayer(game, seed, new Coverage());
@@ -44,15 +44,15 @@ internal sealed class Victim : IDisposable
         void Follow()
         {
             var data = DataFolder.Current;
-            var disk = new LedgerOnDisk(data.Read);
+            var disk = new LedgerOnDisk(data.Root, data.Read);
             Tell(disk.Settled);
             data.Committing = changes => Tell(disk.After(changes));
         }
 
-        void Tell(Ledger ledger)
+        void Tell(RecordLedger ledger)
         {
-            if (ledger != told)
-                Console.WriteLine(LedgerLine + (told = ledger));
+            if (ledger.ToString() is var line && line != told)
+                Console.WriteLine(LedgerLine + (told = line));
         }
     }
 

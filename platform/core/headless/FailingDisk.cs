@@ -6,8 +6,14 @@ namespace Sambrola.Core;
 /// </summary>
 /// <param name="failAt">The number of the write that fails, from 1; with none it only counts.</param>
 /// <param name="fills">Whether the disk is full from that write on, rather than failing that one alone.</param>
-public sealed class FailingDisk(int? failAt = null, bool fills = false) : Disk
+public sealed class FailingDisk(int? failAt = null, bool fills = false) : Disk(flushes: false)
 {
+    /// <summary>How a flush of a file is named among the writes, after the file's name.</summary>
+    public const string FlushEnding = " (flush)";
+
+    /// <summary>How a flush of the folder is named among the writes.</summary>
+    public const string FolderName = ".";
+
     private const int InputOutputError = 5;
     private const int NoSpaceLeft = 28;
 
@@ -41,7 +47,7 @@ public sealed class FailingDisk(int? failAt = null, bool fills = false) : Disk
         if (fails)
             throw Failure(InputOutputError, path);
         base.Write(path, content, flush: false);
-        if (flush && Begin(path + " (flush)", content: false))
+        if (flush && Begin(path + FlushEnding, content: false))
             throw Failure(InputOutputError, path);
     }
 
@@ -66,7 +72,7 @@ public sealed class FailingDisk(int? failAt = null, bool fills = false) : Disk
     public override void MoveFolder(string from, string to) => Unless(to, () => base.MoveFolder(from, to));
 
     /// <summary>Counts the flush; the files of a throw-away run need not reach the platter.</summary>
-    public override void FlushFolder(string folder) => Unless(".", () => { });
+    public override void FlushFolder(string folder) => Unless(FolderName, () => { });
 
     private void Unless(string path, Action write)
     {
@@ -79,7 +85,7 @@ public sealed class FailingDisk(int? failAt = null, bool fills = false) : Disk
     private bool Begin(string path, bool content)
     {
         Writes++;
-        Written.Add(Path.GetFileName(path));
+        Written.Add(path == FolderName ? path : Path.GetFileName(path));
         return IsFull ? content : Writes == failAt;
     }
 

@@ -102,7 +102,7 @@ public class HeadlessLoop : IDisposable
 
     private void BeginLaunch()
     {
-        Launch = new Launch(Clock, _random, new DataFolder(DataRoot) { FlushesToDisk = _keepsData });
+        Launch = new Launch(Clock, _random, new DataFolder(DataRoot, new Disk(flushes: _keepsData)));
         Log.Written += Record;
     }
 

@@ -235,7 +235,7 @@ public sealed partial class DataFolder
         var journal = PathOf(CommitJournal.FileName);
         try
         {
-            Disk.Write(journal, CommitJournal.Write(changes), FlushesToDisk);
+            Disk.Write(journal, CommitJournal.Write(changes), flush: true);
             FlushNames();
         }
         catch (Exception exception) when (IsFileFailure(exception))
@@ -257,7 +257,7 @@ public sealed partial class DataFolder
             foreach (var (name, content) in changes)
             {
                 if (content is not null)
-                    Disk.Write(PathOf(name + DraftEnding), content, FlushesToDisk);
+                    Disk.Write(PathOf(name + DraftEnding), content, flush: true);
             }
         }
         catch (Exception exception) when (IsFileFailure(exception))
@@ -297,11 +297,7 @@ public sealed partial class DataFolder
             Disk.Delete(path);
     }
 
-    private void FlushNames()
-    {
-        if (FlushesToDisk)
-            Disk.FlushFolder(Root);
-    }
+    private void FlushNames() => Disk.FlushFolder(Root);
 
     /// <summary>Completes the commit that a crash cut short, and drops the drafts of one that it cut before its journal.</summary>
     private void Recover()

@@ -57,9 +57,6 @@ public sealed partial class DataFolder : IDisposable
 
     public string Root { get; }
 
-    /// <summary>Whether a write waits for the disk. Only runs on a throw-away folder turn it off.</summary>
-    public bool FlushesToDisk { get; init; } = true;
-
     /// <summary>The clock by which held changes are tried again. The launch gives it its own.</summary>
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 

@@ -8,14 +8,15 @@ namespace Sambrola.Core;
 /// A flush goes to the system itself: the runtime's own flush reports success even where the disk said that it could
 /// not keep the data, and a commit must not swap in a draft that the disk has not kept.
 /// </remarks>
-public class Disk
+/// <param name="flushes">Whether a flush reaches the system. Only a disk of a throw-away folder skips them.</param>
+public class Disk(bool flushes = true)
 {
     /// <summary>Creates or replaces a file, and when asked to, waits until the disk holds its content.</summary>
     public virtual void Write(string path, ReadOnlySpan<byte> content, bool flush)
     {
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         stream.Write(content);
-        if (flush)
+        if (flush && flushes)
             SystemFlush.File(stream.SafeFileHandle, path);
     }
 
@@ -37,7 +38,11 @@ public class Disk
 
     /// <summary>Waits until the disk holds the folder's names as they are: those made, changed and removed.</summary>
     /// <remarks>Where the system keeps each rename on its way already (Windows), there is nothing to wait for.</remarks>
-    public virtual void FlushFolder(string folder) => SystemFlush.Folder(folder);
+    public virtual void FlushFolder(string folder)
+    {
+        if (flushes)
+            SystemFlush.Folder(folder);
+    }
 }
 
 /// <summary>The system's own calls that make data durable, with their errors as exceptions.</summary>

@@ -1,0 +1,20 @@
+namespace Sambrola.Tools;
+
+/// <summary>How a run of an act is cut at its chosen write.</summary>
+public enum Cut
+{
+    /// <summary>The process is killed there: that write is left half done, and nothing after it is made.</summary>
+    Kill,
+
+    /// <summary>That write fails, and the rest succeed, while the game goes on.</summary>
+    FailOnce,
+
+    /// <summary>The disk fills there: every write of content from it on fails, until the run frees it.</summary>
+    Fill,
+
+    /// <summary>The power goes there: the disk keeps what was flushed, and none of the changes since.</summary>
+    PowerNone,
+
+    /// <summary>The power goes there: the disk keeps what was flushed, and all but the last of the changes since.</summary>
+    PowerAllButLast,
+}
