@@ -46,6 +46,12 @@ public sealed record Act(
     public IReadOnlyList<string[]> GoesOnInto { get; init; } = [];
 
     /// <summary>
+    /// Whether the run goes on into the other seats' moves, each an act of its own that is saved with the position
+    /// after it: the records as they stand between two moves are whole, as the next launch resumes the match there.
+    /// </summary>
+    public bool GoesOnIntoMoves { get; init; }
+
+    /// <summary>
     /// What the relaunch does before its records are read, where the game settles something of the act only as its
     /// screen opens, as the reel starts a used jackpot's cycle anew. The same for every relaunch of the act.
     /// </summary>

@@ -20,6 +20,9 @@ public sealed class ActRuns(Act act, int seed)
     /// <summary>Each write that the act makes, in order, its flushes among them.</summary>
     public IReadOnlyList<string> Written { get; private set; } = [];
 
+    /// <summary>The first write of each commit that follows a move, where the act goes on into the others' moves.</summary>
+    public IReadOnlyList<int> MoveStarts { get; private set; } = [];
+
     public List<CrashPoint> Points { get; } = [];
 
     /// <summary>Runs the act whole and cut before it, which gives its writes and the two ledgers.</summary>
@@ -36,7 +39,11 @@ public sealed class ActRuns(Act act, int seed)
         {
             var disk = new StoppingDisk(countsFlushes: true);
             Install(game, disk);
+            List<int> moveStarts = [];
+            if (act.GoesOnIntoMoves)
+                Moves.FollowCommits(() => moveStarts.Add(disk.Writes + 1));
             act.Perform(game);
+            MoveStarts = moveStarts;
             game.Run(Aftermath.TotalSeconds);
             Written = [.. disk.Written];
             (After, WalletAfter, _, _) = Relaunched(game);

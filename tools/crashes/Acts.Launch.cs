@@ -31,8 +31,10 @@ public static partial class Acts
         },
         new("first_launch_gift", seed =>
         {
+            // The first match's deal is an act of its own, which commits as its position is saved.
             var game = HeadlessGame.Install(seed);
             game.WaitForScene(Constant.SCENE_GAME);
+            game.PlayUntilMyTurn();
             return game;
         }, game =>
         {

@@ -66,7 +66,10 @@ public static partial class Acts
             game.RunUntil(() => MatchEnds.IsShowingTheEnd(game), within: 120);
             game.Run(4);
         },
-        game => CountedBefore.TryGetValue(game, out var before) ? CountedMatches() > before.Value : null);
+        game => CountedBefore.TryGetValue(game, out var before) ? CountedMatches() > before.Value : null)
+    {
+        GoesOnIntoMoves = true,
+    };
 
     private static int CountedMatches() => Database.GamePlayData.WinCount + Database.GamePlayData.LoseCount;
 

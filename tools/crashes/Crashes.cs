@@ -57,7 +57,27 @@ public static class Crashes
                     run.Points.Add(point);
             }, say, ref failures);
         });
+        foreach (var run in runs.Where((_, i) => measured[i]))
+            JudgeBetweenMoves(run);
         return ([.. runs.Where((_, i) => measured[i])], failures);
+    }
+
+    /// <summary>
+    /// Where an act goes on into the other seats' moves, what a kill leaves just before a move is whole: the act and
+    /// the moves before it on disk, the rest to be played when the match is resumed. So is any cut that finds the same.
+    /// </summary>
+    private static void JudgeBetweenMoves(ActRuns run)
+    {
+        List<RecordLedger> betweenMoves =
+        [
+            .. run.Points.Where(point => point.Cut == Cut.Kill && run.MoveStarts.Contains(point.Write))
+                .Select(point => point.Found),
+        ];
+        for (var i = 0; i < run.Points.Count; i++)
+        {
+            if (IsFault(run.Points[i]) && betweenMoves.Any(run.Points[i].Found.SameAs))
+                run.Points[i] = run.Points[i] with { Verdict = Verdict.Whole };
+        }
     }
 
     private static int Report((List<ActRuns> Runs, int Failures) outcome, TimeSpan took, Action<string> say)

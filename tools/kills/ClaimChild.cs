@@ -9,6 +9,7 @@ internal sealed class ClaimChild : IDisposable
 
     private const string BeforeLine = "before ";
     private const string AfterLine = "after ";
+    private const string MoveLine = "move";
 
     private readonly Process _process;
 
@@ -25,6 +26,9 @@ internal sealed class ClaimChild : IDisposable
     /// <summary>The files of the writes that the child has begun, in order.</summary>
     public List<string> Writes { get; } = [];
 
+    /// <summary>The first write, from 1, of each commit that follows a move of the match: there the next move begins.</summary>
+    public List<int> MoveStarts { get; } = [];
+
     /// <summary>The child's side: brings the game up to the claim, makes it, and tells each write on the way.</summary>
     public static int Perform(int index, string folder, int stopAt)
     {
@@ -32,6 +36,7 @@ internal sealed class ClaimChild : IDisposable
         using var game = claim.Prepare(folder);
         Console.WriteLine(BeforeLine + claim.Standing);
         DataFolder.Current.Disk = new WaitingDisk(stopAt > 0 ? stopAt : null);
+        Moves.FollowCommits(() => Console.WriteLine(MoveLine));
         claim.Make(game);
         game.Run(Claim.Aftermath);
         Console.WriteLine(AfterLine + claim.Standing);
@@ -49,6 +54,8 @@ internal sealed class ClaimChild : IDisposable
         {
             if (line.StartsWith(WaitingDisk.Line, StringComparison.Ordinal))
                 Writes.Add(line[WaitingDisk.Line.Length..]);
+            else if (line == MoveLine)
+                MoveStarts.Add(Writes.Count + 1);
             else if (line.StartsWith(BeforeLine, StringComparison.Ordinal))
                 Before = line[BeforeLine.Length..];
             else if (line.StartsWith(AfterLine, StringComparison.Ordinal))
