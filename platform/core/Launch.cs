@@ -18,7 +18,6 @@ public sealed class Launch : IDisposable
         data.Clock = clock;
         Ambient.Value = this;
         Loop = new FrameLoop(data);
-        data.TellOpening();
     }
 
     public static Launch Current => Ambient.Value ?? throw new InvalidOperationException("The game is not running.");

@@ -26,6 +26,7 @@ public sealed class DesktopHost
                 TimeProvider.System, RandomSource.Unpredictable(), new DataFolder(DataFolder.DefaultRoot));
             using var window = new GameWindow(title);
             using var log = new LogFile(launch.Data);
+            launch.Data.LogOpening();
             Log.Info($"Drawing with {window.SurfaceName}.");
             using var sound = SoundDevice.Open(AudioMixer.Current);
             Links.Opener = OpenLink;

@@ -65,7 +65,10 @@ public sealed class ProgressTests
         // Until it is set aside, a damaged preferences file is the only copy of a purchase that is owed.
         var keptAside = Directory.GetFiles(game.DataRoot, "preferences.json.*.unreadable");
         if (preferences is null)
+        {
             Assert.Equal(files.Count, Directory.GetDirectories(game.DataRoot, "*.unreadable").Length);
+            Assert.Equal(files.Count, game.Logged.Count(entry => entry.Message.Contains("is a folder, not a file")));
+        }
         else if (SaveFile.IsReadable(preferences))
             Assert.Empty(keptAside);
         else

@@ -11,8 +11,8 @@ public static class MatchEnds
     /// <summary>The user leads his last card, and the others play on.</summary>
     public static readonly string[] QuickWin = ["A♥", "3♠ 4♦", "5♦ 7♦", "6♥ 8♥"];
 
-    // The user goes out at once and freezes seat 1; the other two play on.
-    private static readonly string[] Freeze =
+    /// <summary>The user goes out at once and freezes seat 1; the other two play on.</summary>
+    public static readonly string[] Freeze =
         ["A♥", "3♠ 3♣ 4♠ 4♣ 6♠ 7♠ 8♠ 9♠ 10♠ J♠ K♠ K♣ 2♠", "5♦ 7♦ 9♦", "6♥ 8♥ 10♥"];
 
     // Seat 1 answers the user's lead with its last card.

@@ -62,10 +62,6 @@ internal sealed record Claim(string Name, Func<string, HeadlessGame> Prepare, Ac
         .. new[] { PointMode.Casino, PointMode.CountCard, PointMode.Score }.Select(MatchEnd),
     ];
 
-    // The user goes out at once and freezes seat 1; the other two play on.
-    private static readonly string[] Freeze =
-        ["A♥", "3♠ 3♣ 4♠ 4♣ 6♠ 7♠ 8♠ 9♠ 10♠ J♠ K♠ K♣ 2♠", "5♦ 7♦ 9♦", "6♥ 8♥ 10♥"];
-
     /// <summary>
     /// A match's end, from its last card until the dialogs that lead to the next deal come: the deal is an act of its
     /// own, which saves the match's position again.
@@ -75,7 +71,7 @@ internal sealed record Claim(string Name, Func<string, HeadlessGame> Prepare, Ac
         folder =>
         {
             var game = HeadlessGame.Launch(100_000, dataRoot: folder);
-            game.SitDownTo(mode, Freeze);
+            game.SitDownTo(mode, MatchEnds.Freeze);
             return game;
         },
         game =>

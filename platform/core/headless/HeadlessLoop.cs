@@ -104,6 +104,7 @@ public class HeadlessLoop : IDisposable
     {
         Launch = new Launch(Clock, _random, new DataFolder(DataRoot, new Disk(flushes: _keepsData)));
         Log.Written += Record;
+        Launch.Data.LogOpening();
     }
 
     private void EndLaunch()

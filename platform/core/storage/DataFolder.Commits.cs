@@ -17,32 +17,12 @@ public sealed partial class DataFolder
     private int _depth;
     private bool _changed;
     private DateTime _retryAt;
-    private bool _troubleToTell;
 
     /// <summary>What makes the changes. Only runs that fail the disk at a chosen write swap it.</summary>
     public Disk Disk { get; set; }
 
     /// <summary>Hears each commit before its first write, with its changes. Only runs that check the disk set it.</summary>
     public Action<IReadOnlyDictionary<string, byte[]?>>? Committing { get; set; }
-
-    /// <summary>What keeps the last commit from the disk, or null while saves reach it.</summary>
-    public SaveTrouble? Trouble { get; private set; }
-
-    /// <summary>
-    /// Hears when saves begin to fail, once for each run of failures, and with null when they reach the disk again.
-    /// It is told where the commit ends, inside or between frames.
-    /// </summary>
-    public event Action<SaveTrouble?>? TroubleChanged;
-
-    /// <summary>Whether changes are held that the disk has refused, and that are tried again by themselves.</summary>
-    public bool HoldsFailedChanges
-    {
-        get
-        {
-            lock (_gate)
-                return !_changed && _held.Count > 0;
-        }
-    }
 
     /// <summary>Replaces a file so that a crash at any moment leaves either the old content or the new.</summary>
     /// <remarks>Inside <see cref="InOneCommit"/> it is held back, and goes to the disk with the rest of the commit.</remarks>
@@ -188,32 +168,6 @@ public sealed partial class DataFolder
         return true;
     }
 
-    /// <summary>Notes a change from working saves to failing ones, or back; not each failure of a run.</summary>
-    private void Tell(SaveTrouble? trouble)
-    {
-        if ((Trouble is null) == (trouble is null))
-            return;
-
-        Trouble = trouble;
-        _troubleToTell = true;
-        if (trouble is null)
-            Log.Info("Saves reach the disk again.");
-    }
-
-    /// <summary>Tells the listeners of a change noted, outside the lock, since they may well save.</summary>
-    private void TellTrouble()
-    {
-        SaveTrouble? trouble;
-        lock (_gate)
-        {
-            if (!_troubleToTell || _depth > 0)
-                return;
-            (_troubleToTell, trouble) = (false, Trouble);
-        }
-
-        Log.Guard(() => TroubleChanged?.Invoke(trouble));
-    }
-
     /// <summary>Writes the drafts and the journal that names them, swaps them in, and removes the journal.</summary>
     /// <remarks>
     /// One change needs no journal: its swap is a single step. The folder is flushed once the journal is written and
@@ -298,39 +252,6 @@ public sealed partial class DataFolder
     }
 
     private void FlushNames() => Disk.FlushFolder(Root);
-
-    /// <summary>Completes the commit that a crash cut short, and drops the drafts of one that it cut before its journal.</summary>
-    private void Recover()
-    {
-        try
-        {
-            SetAsideFoldersInTheWay();
-            FinishLastCommit();
-            foreach (var draft in Directory.EnumerateFiles(Root, "*" + DraftEnding))
-                Disk.Delete(draft);
-        }
-        catch (Exception exception) when (IsFileFailure(exception))
-        {
-            _lock.Dispose();
-            throw new LaunchException($"cannot finish the last save in the data folder {Root}: {exception.Message}");
-        }
-    }
-
-    /// <summary>Completes the commit that a journal names, if there is one whole, and removes the journal.</summary>
-    private void FinishLastCommit()
-    {
-        var journal = PathOf(CommitJournal.FileName);
-        if (!File.Exists(journal))
-            return;
-
-        if (CommitJournal.Read(File.ReadAllBytes(journal)) is { } changes)
-        {
-            Finish(changes, journal);
-            return;
-        }
-
-        Disk.Delete(journal);
-    }
 
     private sealed class Hold(DataFolder folder, Func<bool> isUnderWay) : IDisposable
     {

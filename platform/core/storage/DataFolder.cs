@@ -73,45 +73,6 @@ public sealed partial class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    /// <summary>Notes a file that was put aside, with where it is kept.</summary>
-    public void NoteSetAside(SetAsideFile file)
-    {
-        _setAside.Add(file);
-        Log.Guard(() => FileSetAside?.Invoke(file));
-    }
-
-    /// <summary>Logs what the folder did as it opened, before the launch and its log were there.</summary>
-    internal void TellOpening()
-    {
-        foreach (var (name, keptAs) in _setAside)
-            Log.Warning($"{name} is a folder, not a file; kept as {Path.GetFileName(keptAs)}");
-    }
-
-    /// <summary>A folder where a record's file should be would fail every save of it: it is moved aside first.</summary>
-    private void SetAsideFoldersInTheWay()
-    {
-        foreach (var folder in Directory.EnumerateDirectories(Root).Where(IsFileName).ToList())
-        {
-            var name = Path.GetFileName(folder);
-            var keptAs = $"{folder}.{Clock.GetUtcNow().Ticks:x}.unreadable";
-            try
-            {
-                Disk.MoveFolder(folder, keptAs);
-            }
-            catch (Exception exception) when (IsFileFailure(exception))
-            {
-                throw new LaunchException(
-                    $"a folder is in the way of {name} in the data folder {Root}, and cannot be moved: {exception.Message}");
-            }
-
-            NoteSetAside(new SetAsideFile(name, keptAs));
-        }
-    }
-
-    /// <summary>The names of the files that the folder keeps: records, settings, drafts and the journal.</summary>
-    private static bool IsFileName(string path) =>
-        Path.GetExtension(path) is ".dat" or ".json" or DraftEnding || Path.GetFileName(path) == CommitJournal.FileName;
-
     /// <summary>Another copy holds the lock only where the file is there, is a file, and may be written.</summary>
     private string WhyNotLocked(string lockPath, Exception exception) =>
         Directory.Exists(lockPath)

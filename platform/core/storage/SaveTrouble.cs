@@ -28,23 +28,3 @@ public sealed record SaveTrouble(SaveTroubleKind Kind, string? FileName, string 
         };
     }
 }
-
-public enum SaveTroubleKind
-{
-    /// <summary>The disk or the user's quota is full.</summary>
-    DiskFull,
-
-    /// <summary>The folder, or the disk that holds it, refuses to be written.</summary>
-    NotWritable,
-
-    /// <summary>A folder stands where one of the files should be.</summary>
-    FolderInTheWay,
-
-    /// <summary>Anything else that the system reports.</summary>
-    Other,
-}
-
-/// <summary>A file that a launch found unusable and moved or copied aside, so that nothing is saved over it.</summary>
-/// <param name="Name">The file's own name, such as <c>PlayerData.dat</c>.</param>
-/// <param name="KeptAs">The full path of what was kept.</param>
-public sealed record SetAsideFile(string Name, string KeptAs);

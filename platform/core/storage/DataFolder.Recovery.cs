@@ -1,0 +1,78 @@
+namespace Sambrola.Core;
+
+// What a launch does as it opens the folder: it sets aside what is in the way, and finishes the last commit.
+public sealed partial class DataFolder
+{
+    /// <summary>Notes a file that was put aside, with where it is kept.</summary>
+    public void NoteSetAside(SetAsideFile file)
+    {
+        _setAside.Add(file);
+        Log.Guard(() => FileSetAside?.Invoke(file));
+    }
+
+    /// <summary>Logs what the folder did as it opened, before there was a log. A host calls it once its log listens.</summary>
+    public void LogOpening()
+    {
+        foreach (var (name, keptAs) in _setAside)
+            Log.Warning($"{name} is a folder, not a file; kept as {Path.GetFileName(keptAs)}");
+    }
+
+    /// <summary>A folder where a record's file should be would fail every save of it: it is moved aside first.</summary>
+    private void SetAsideFoldersInTheWay()
+    {
+        foreach (var folder in Directory.EnumerateDirectories(Root).Where(IsFileName).ToList())
+        {
+            var name = Path.GetFileName(folder);
+            var keptAs = $"{folder}.{Clock.GetUtcNow().Ticks:x}.unreadable";
+            try
+            {
+                Disk.MoveFolder(folder, keptAs);
+            }
+            catch (Exception exception) when (IsFileFailure(exception))
+            {
+                throw new LaunchException(
+                    $"a folder is in the way of {name} in the data folder {Root}, and cannot be moved: {exception.Message}");
+            }
+
+            NoteSetAside(new SetAsideFile(name, keptAs));
+        }
+    }
+
+    /// <summary>The names of the files that the folder keeps: records, settings, drafts and the journal.</summary>
+    private static bool IsFileName(string path) =>
+        Path.GetExtension(path) is ".dat" or ".json" or DraftEnding || Path.GetFileName(path) == CommitJournal.FileName;
+
+    /// <summary>Completes the commit that a crash cut short, and drops the drafts of one that it cut before its journal.</summary>
+    private void Recover()
+    {
+        try
+        {
+            SetAsideFoldersInTheWay();
+            FinishLastCommit();
+            foreach (var draft in Directory.EnumerateFiles(Root, "*" + DraftEnding))
+                Disk.Delete(draft);
+        }
+        catch (Exception exception) when (IsFileFailure(exception) || exception is LaunchException)
+        {
+            _lock.Dispose();
+            throw exception as LaunchException
+                ?? new LaunchException($"cannot finish the last save in the data folder {Root}: {exception.Message}");
+        }
+    }
+
+    /// <summary>Completes the commit that a journal names, if there is one whole, and removes the journal.</summary>
+    private void FinishLastCommit()
+    {
+        var journal = PathOf(CommitJournal.FileName);
+        if (!File.Exists(journal))
+            return;
+
+        if (CommitJournal.Read(File.ReadAllBytes(journal)) is { } changes)
+        {
+            Finish(changes, journal);
+            return;
+        }
+
+        Disk.Delete(journal);
+    }
+}
