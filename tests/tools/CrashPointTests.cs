@@ -29,6 +29,21 @@ public class CrashPointTests
     }
 
     [Fact]
+    public void AKillBetweenTheOthersMovesAfterTheUsersLastCardLeavesAWholeMatchToResume()
+    {
+        List<string> said = [];
+        var (runs, failures) = Crashes.Check(
+            [Acts.All.Single(act => act.Name == "table.end.casino.froze")], seed: 1, writes => Enumerable.Range(1, writes),
+            said.Add, cuts: [Cut.Kill]);
+
+        var run = Assert.Single(runs);
+        Assert.True(failures == 0, string.Join('\n', said));
+        Assert.NotEmpty(run.MoveStarts);
+        Assert.DoesNotContain(run.Points, Crashes.IsFault);
+        Assert.Contains(run.Points, point => !point.Found.SameAs(run.Before) && !point.Found.SameAs(run.After));
+    }
+
+    [Fact]
     public void TheJudgeReadsEveryRecordAndTheOffersOfTheRelaunch()
     {
         var before = Records("""{"Chip":0,"Coin":10}""", """{"WinCount":0}""");

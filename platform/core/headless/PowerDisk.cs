@@ -43,7 +43,6 @@ public sealed class PowerDisk : Disk
     /// <summary>How many changes, of content or of names, the platter does not hold yet.</summary>
     public int Unkept => _unkept.Count;
 
-
     public override void Write(string path, ReadOnlySpan<byte> content, bool flush)
     {
         if (!Begin(path))
@@ -132,7 +131,6 @@ public sealed class PowerDisk : Disk
         foreach (var (name, file) in _names)
             _namesKept[name] = file;
     }
-
 
     /// <summary>The file of a name, made where there is none: its name is a change of its own.</summary>
     private File Made(string path)
