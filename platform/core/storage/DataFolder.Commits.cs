@@ -96,6 +96,16 @@ public sealed partial class DataFolder
         return committed;
     }
 
+    /// <summary>Whether an act that spans frames holds every commit back now: the disk has none of it yet.</summary>
+    public bool HoldsBack
+    {
+        get
+        {
+            lock (_gate)
+                return IsHeldBack();
+        }
+    }
+
     /// <summary>Holds every commit back while an act that spans frames is under way, such as a match's settlement.</summary>
     /// <param name="isUnderWay">Asked at the end of each commit; an act that fails to answer is taken as ended.</param>
     /// <returns>Ends the hold, and commits what it held unless a commit is under way that will.</returns>
