@@ -16,7 +16,7 @@ public sealed partial class DataFolder
     private readonly List<Func<bool>> _holds = [];
     private int _depth;
     private bool _changed;
-    private DateTime _retryAt;
+    private DateTimeOffset _retryAt;
 
     /// <summary>What makes the changes. Only runs that fail the disk at a chosen write swap it.</summary>
     public Disk Disk { get; set; }
@@ -106,7 +106,7 @@ public sealed partial class DataFolder
         }
     }
 
-    /// <summary>Holds every commit back while an act that spans frames is under way, such as a match's settlement.</summary>
+    /// <summary>Holds every commit back while an act that spans frames is under way, such as a deal.</summary>
     /// <param name="isUnderWay">Asked at the end of each commit; an act that fails to answer is taken as ended.</param>
     /// <returns>Ends the hold, and commits what it held unless a commit is under way that will.</returns>
     public IDisposable HoldWhile(Func<bool> isUnderWay)
@@ -168,7 +168,7 @@ public sealed partial class DataFolder
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            _retryAt = Clock.GetUtcNow().UtcDateTime + RetryInterval;
+            _retryAt = Clock.GetUtcNow() + RetryInterval;
             Log.Error($"Could not save {string.Join(", ", _held.Keys)}, which is tried again: {exception.Message}");
             Tell(SaveTrouble.Of(exception, this, _held.Keys));
             return false;
