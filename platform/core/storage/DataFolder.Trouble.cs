@@ -3,7 +3,8 @@ namespace Sambrola.Core;
 // Whether saves reach the disk, told once as they begin to fail and once as they work again.
 public sealed partial class DataFolder
 {
-    private bool _troubleToTell;
+    // Read once a commit scope ends, in every frame, without the lock: most frames have nothing to tell.
+    private volatile bool _troubleToTell;
 
     /// <summary>What keeps the last commit from the disk, or null while saves reach it.</summary>
     public SaveTrouble? Trouble { get; private set; }
@@ -29,6 +30,9 @@ public sealed partial class DataFolder
     /// <summary>Tells the listeners of a change noted, outside the lock, since they may well save.</summary>
     private void TellTrouble()
     {
+        if (!_troubleToTell)
+            return;
+
         SaveTrouble? trouble;
         lock (_gate)
         {
