@@ -16,7 +16,8 @@ public static partial class AppDelegate
         LoadingScene.SceneName,
         OnBeforeSceneLoadRuntimeMethod,
         OnAfterSceneLoadRuntimeMethod,
-        ArtWarmUp.Start);
+        ArtWarmUp.Start,
+        RefusalText.Of);
 
     public static void OnBeforeSceneLoadRuntimeMethod()
     {

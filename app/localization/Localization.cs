@@ -54,7 +54,8 @@ public static class Localization
         return "";
     }
 
-    private static Dictionary<string, string>? Load(Language language) =>
+    /// <summary>A language's table as the game ships it, or null; it needs no launch, and keeps nothing.</summary>
+    public static Dictionary<string, string>? Load(Language language) =>
         Resources.LoadText(PATH + language) is { Length: > 0 } json
             ? JsonSerializer.Deserialize<Dictionary<string, string>>(json)
             : null;

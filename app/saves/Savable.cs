@@ -36,6 +36,21 @@ public abstract class Savable : IJsonOnDeserializing
         return record;
     }
 
+    /// <summary>A record as its file in a folder holds it, or null: read with no launch, for what is told before one.</summary>
+    public static T? ReadApart<T>(string folder) where T : Savable, new()
+    {
+        var record = new T();
+        try
+        {
+            var path = Path.Combine(folder, record.FileNameWithExtension);
+            return File.Exists(path) ? (T)record.Parse(File.ReadAllBytes(path)) : null;
+        }
+        catch (Exception exception) when (SaveJson.IsParseFailure(exception) || DataFolder.IsFileFailure(exception))
+        {
+            return null;
+        }
+    }
+
     /// <summary>XORs every code unit with the key's low 16 bits; doing it twice gives the text back.</summary>
     public static string EncryptDecrypt(string szPlainText, int szEncryptionKey) =>
         string.Create(szPlainText.Length, (Text: szPlainText, Key: szEncryptionKey), static (result, input) =>
@@ -68,6 +83,16 @@ public abstract class Savable : IJsonOnDeserializing
         _isLoading = false;
     }
 
+    /// <summary>The record that a file's content holds, mended.</summary>
+    private Savable Parse(byte[] content)
+    {
+        using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8);
+        var json = EncryptDecrypt(reader.ReadToEnd(), ENCRYPT_KEY);
+        var draft = (Savable)SaveJson.Parse(json, GetType());
+        draft.Repair();
+        return draft;
+    }
+
     void IJsonOnDeserializing.OnDeserializing() => _isDraft = true;
 
     /// <summary>Puts defaults in place of unusable values that were just read. Null lists are already mended.</summary>
@@ -89,14 +114,7 @@ public abstract class Savable : IJsonOnDeserializing
     {
         try
         {
-            if (DataFolder.Current.Read(FileNameWithExtension) is not { } content)
-                return null;
-
-            using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8);
-            var json = EncryptDecrypt(reader.ReadToEnd(), ENCRYPT_KEY);
-            var draft = (Savable)SaveJson.Parse(json, GetType());
-            draft.Repair();
-            return draft;
+            return DataFolder.Current.Read(FileNameWithExtension) is { } content ? Parse(content) : null;
         }
         catch (Exception exception) when (SaveJson.IsParseFailure(exception) || DataFolder.IsFileFailure(exception))
         {

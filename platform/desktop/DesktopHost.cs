@@ -20,10 +20,10 @@ public sealed class DesktopHost
     /// <summary>Gives the exit code: 0, or 1 after a line on the error stream that says why it could not start.</summary>
     public static int Run(string title, GameSetup game)
     {
+        var dataRoot = DataFolder.DefaultRoot;
         try
         {
-            using var launch = new Launch(
-                TimeProvider.System, RandomSource.Unpredictable(), new DataFolder(DataFolder.DefaultRoot));
+            using var launch = new Launch(TimeProvider.System, RandomSource.Unpredictable(), new DataFolder(dataRoot));
             using var window = new GameWindow(title);
             using var log = new LogFile(launch.Data);
             launch.Data.LogOpening();
@@ -37,8 +37,22 @@ public sealed class DesktopHost
         catch (LaunchException exception)
         {
             Console.Error.WriteLine($"{title}: {exception.Message}");
-            ShowOnDesktop(title, exception.Message);
+            ShowOnDesktop(title, Explained(game, exception, dataRoot));
             return 1;
+        }
+    }
+
+    /// <summary>The refusal in the game's words where it has them, and else as the error stream has it.</summary>
+    private static string Explained(GameSetup game, LaunchException refusal, string dataRoot)
+    {
+        try
+        {
+            return game.Explain?.Invoke(refusal, dataRoot) ?? refusal.Message;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"cannot put the reason in the game's words: {exception.Message}");
+            return refusal.Message;
         }
     }
 

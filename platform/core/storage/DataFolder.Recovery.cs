@@ -31,7 +31,8 @@ public sealed partial class DataFolder
             catch (Exception exception) when (IsFileFailure(exception))
             {
                 throw new LaunchException(
-                    $"a folder is in the way of {name} in the data folder {Root}, and cannot be moved: {exception.Message}");
+                    $"a folder is in the way of {name} in the data folder {Root}, and cannot be moved: {exception.Message}",
+                    "launch_folder_in_the_way", Root, name, exception.Message);
             }
 
             NoteSetAside(new SetAsideFile(name, keptAs));
@@ -56,7 +57,9 @@ public sealed partial class DataFolder
         {
             _lock.Dispose();
             throw exception as LaunchException
-                ?? new LaunchException($"cannot finish the last save in the data folder {Root}: {exception.Message}");
+                ?? new LaunchException(
+                    $"cannot finish the last save in the data folder {Root}: {exception.Message}",
+                    "launch_unfinished", Root, exception.Message);
         }
     }
 

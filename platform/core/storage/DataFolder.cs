@@ -18,17 +18,21 @@ public sealed partial class DataFolder : IDisposable
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            throw new LaunchException($"cannot create the data folder {Root}: {exception.Message}");
+            throw new LaunchException(
+                $"cannot create the data folder {Root}: {exception.Message}", "launch_no_folder", Root, exception.Message);
         }
 
+        var probe = PathOf($".probe-{Environment.ProcessId}{DraftEnding}");
         try
         {
             // A folder that takes no new file would otherwise only show at the first save, as a lost record.
-            File.Create(PathOf($".probe-{Environment.ProcessId}{DraftEnding}"), 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            throw new LaunchException($"cannot write to the data folder {Root}: {exception.Message}");
+            // The player knows the folder, not the file that tried it.
+            var why = exception.Message.Replace(probe, Root, StringComparison.Ordinal);
+            throw new LaunchException($"cannot write to the data folder {Root}: {why}", "launch_read_only", Root, why);
         }
 
         var lockPath = PathOf(".lock");
@@ -38,7 +42,7 @@ public sealed partial class DataFolder : IDisposable
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            throw new LaunchException(WhyNotLocked(lockPath, exception));
+            throw WhyNotLocked(lockPath, exception);
         }
 
         Recover();
@@ -74,10 +78,16 @@ public sealed partial class DataFolder : IDisposable
     public void Dispose() => _lock.Dispose();
 
     /// <summary>Another copy holds the lock only where the file is there, is a file, and may be written.</summary>
-    private string WhyNotLocked(string lockPath, Exception exception) =>
+    private LaunchException WhyNotLocked(string lockPath, Exception exception) =>
         Directory.Exists(lockPath)
-            ? $"cannot take the data folder {Root}: a folder is in the way of its lock file {lockPath}"
+            ? new LaunchException(
+                $"cannot take the data folder {Root}: a folder is in the way of its lock file {lockPath}",
+                "launch_lock_in_the_way", Root, lockPath)
             : exception is UnauthorizedAccessException
-                ? $"cannot write to the data folder {Root}: {exception.Message}"
-                : $"cannot take the data folder {Root}; is another copy running? {exception.Message}";
+                ? new LaunchException(
+                    $"cannot write to the data folder {Root}: {exception.Message}",
+                    "launch_read_only", Root, exception.Message)
+                : new LaunchException(
+                    $"cannot take the data folder {Root}; is another copy running? {exception.Message}",
+                    "launch_taken", Root, exception.Message);
 }

@@ -15,7 +15,7 @@ public sealed partial class HomeScene
         }
 
         var resume = ServiceLocator.Require<ResumeDialog>();
-        resume.SetData(Betting.GetPenalty(pointMode), () => LoadSavedGame(pointMode), () => DiscardSaveGame(pointMode));
+        resume.SetData(pointMode, Betting.GetPenalty(pointMode), () => LoadSavedGame(pointMode), () => DiscardSaveGame(pointMode));
         resume.Show();
     }
 

@@ -32,6 +32,24 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void ARefusedLaunchIsToldInTheLanguageLastChosenAndNamesTheDataFolder()
+    {
+        using var host = new HeadlessHost(prepare: Database.Init);
+        var root = DataFolder.Current.Root;
+        var taken = Assert.Throws<LaunchException>(() => new DataFolder(root));
+        Assert.StartsWith($"Sambrola không dùng được thư mục dữ liệu {root}.", RefusalText.Of(taken, root));
+
+        Database.SettingSaveData.Language = Language.En;
+        Database.SettingSaveData.Save();
+        Assert.StartsWith($"Sambrola cannot take its data folder {root}.", RefusalText.Of(taken, root));
+
+        // No one may make a file in /sys, not even root: the player reads of the folder, not of the file that tried.
+        var readOnly = Assert.Throws<LaunchException>(() => new DataFolder("/sys"));
+        Assert.DoesNotContain(".probe", readOnly.Message);
+        Assert.StartsWith("Sambrola không ghi được vào thư mục dữ liệu /sys: ", RefusalText.Of(readOnly, "/sys"));
+    }
+
+    [Fact]
     public void BothTablesHoldEachKeyOnceWithTheSamePlaceholders()
     {
         static string[] Shape(Language language)

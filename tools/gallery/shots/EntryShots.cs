@@ -8,7 +8,8 @@ public static class EntryShots
         using var game = HeadlessGame.Launch(chips: 300_000, language: camera.Language);
         Shoot<BettingDialog>("bet", dialog => dialog.SetData(PointMode.Casino, null));
         Shoot<ScoreModeChooseDialog>("target", dialog => dialog.SetData(null));
-        Shoot<ResumeDialog>("resume", dialog => dialog.SetData(Betting.GetPenalty(PointMode.Casino), null, null));
+        Shoot<ResumeDialog>("resume", dialog => dialog.SetData(PointMode.Casino, Betting.GetPenalty(PointMode.Casino), null, null));
+        Shoot<ResumeDialog>("resume-free", dialog => dialog.SetData(PointMode.CountCard, 0, null, null));
 
         void Shoot<T>(string name, Action<T> fill) where T : Dialog
         {

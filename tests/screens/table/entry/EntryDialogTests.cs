@@ -45,7 +45,7 @@ public class EntryDialogTests
         Database.SettingSaveData.CasinoBettingLevel = Database.SettingSaveData.ScoreBettingLevel = 1;
         List<string> answers = [];
         Open<ResumeDialog>(game, resume =>
-            resume.SetData(Betting.GetPenalty(mode), () => answers.Add("resume"), () => answers.Add("new")));
+            resume.SetData(mode, Betting.GetPenalty(mode), () => answers.Add("resume"), () => answers.Add("new")));
         Assert.Equal(costs, game.Texts.Any(text => text.Contains("150K")));
 
         game.ClickText(button);

@@ -85,7 +85,7 @@ public class MatchEndTests
 
         game.ClickMode(PointMode.Casino);
         var resume = game.WaitFor<ResumeDialog>();
-        Assert.Contains(Localization.Format("info_dialog_ask_for_resume", Money.Format(0)), game.Texts);
+        Assert.Contains(Localization.GetLocalizeString("info_dialog_ask_for_resume_free"), game.Texts);
         game.Click(game.All<Button>(resume).Single(button => button.Name == "resume_new_game"));
 
         Assert.Equal((Chips + won, 1), (Database.PlayerData.Chip, Database.GamePlayData.WinCount));
