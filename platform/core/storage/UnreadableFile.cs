@@ -11,6 +11,7 @@ internal sealed class UnreadableFile(DataFolder folder, string name, Exception r
 {
     private readonly string _path = folder.PathOf(name);
     private string? _keptAs;
+    private bool _toldWhyCopied;
 
     /// <summary>Whether it is set aside, or gone: nothing saved in its place can lose it now.</summary>
     public bool IsKept { get; private set; }
@@ -46,7 +47,9 @@ internal sealed class UnreadableFile(DataFolder folder, string name, Exception r
                 return;
             }
 
-            _keptAs = Directory.Exists(_path) ? MoveFolder() : DataFolder.IsFileFailure(reason) ? Move(RenamedPath()) : MoveOrCopy();
+            _keptAs = Directory.Exists(_path) ? MoveFolder()
+                : DataFolder.IsFileFailure(reason) ? Move(RenamedPath())
+                : MoveOrCopy();
             Log.Warning($"{name} is unreadable ({reason.GetType().Name}); kept as {Path.GetFileName(_keptAs)}");
             folder.NoteSetAside(new SetAsideFile(name, _keptAs));
         }
@@ -71,7 +74,9 @@ internal sealed class UnreadableFile(DataFolder folder, string name, Exception r
         catch (Exception exception) when (DataFolder.IsFileFailure(exception) && File.Exists(_path))
         {
             // Another program may hold the file so that it cannot be moved, and still let it be read.
-            Log.Warning($"{name} cannot be moved aside, so it is copied: {exception.Message}");
+            if (!_toldWhyCopied)
+                Log.Warning($"{name} cannot be moved aside, so it is copied: {exception.Message}");
+            _toldWhyCopied = true;
             Copy(content, keptAs);
             return keptAs;
         }
