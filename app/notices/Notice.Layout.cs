@@ -16,6 +16,7 @@ public sealed partial class Notice
     public Notice(NoticeTone tone, string message, string? detail = null)
     {
         ReceivesInput = false;
+        Message = message;
         Pivot = Anchor.Top;
         var text = new Column(new Label(MessageType, message) { Alignment = Anchor.Left }.Wide(TextWidth))
         {

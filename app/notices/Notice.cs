@@ -20,6 +20,12 @@ public sealed partial class Notice : Node
     /// <summary>What it is about; a newer notice on the same topic takes its place.</summary>
     public string? Topic { get; init; }
 
+    /// <summary>Its words, as given, tags and all.</summary>
+    public string Message { get; private set; } = "";
+
+    /// <summary>Whether it has begun to fade, or will at once.</summary>
+    public bool IsLeaving => _leaveAt is not null;
+
     /// <summary>How far it sits above its place as it comes and goes.</summary>
     internal float Slide { get; private set; } = SlideDistance;
 
@@ -28,6 +34,13 @@ public sealed partial class Notice : Node
 
     /// <summary>Makes room at once for a newer one on the same topic.</summary>
     public void Leave() => _leaveAt = Math.Min(_leaveAt ?? float.MaxValue, Math.Max(_age, FadeInSeconds));
+
+    /// <summary>Starts its time again, as if it had just come: the same news came again while it was shown.</summary>
+    public void Renew()
+    {
+        if (_leaveAt is null)
+            _age = Math.Min(_age, FadeInSeconds);
+    }
 
     protected override void OnCreate() => EveryFrame(Advance);
 

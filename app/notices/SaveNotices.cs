@@ -1,6 +1,9 @@
 namespace Game;
 
-/// <summary>Tells the player when saves fail and when they work again, and names each record that was set aside.</summary>
+/// <summary>
+/// Tells the player when saves fail, again at each act that cannot be saved, and when they work again, with a mark
+/// that stays in between; and names each record that was set aside.
+/// </summary>
 public static class SaveNotices
 {
     private const string SavesTopic = "saves";
@@ -21,7 +24,19 @@ public static class SaveNotices
             loop.Post(() => Tell(file));
     }
 
-    public static Notice Tell(SaveTrouble? trouble) => NoticeBoard.Instance.Show(NoticeOf(trouble));
+    /// <summary>Shows what the trouble is, or that it is over; the same words still on screen stay there longer.</summary>
+    public static Notice Tell(SaveTrouble? trouble)
+    {
+        SaveMark.Instance.IsShown = trouble is not null;
+        if (trouble is not null && NoticeBoard.Instance.Notices.FirstOrDefault(shown =>
+                shown.Topic == SavesTopic && shown.Message == TextOf(trouble) && !shown.IsLeaving) is { } same)
+        {
+            same.Renew();
+            return same;
+        }
+
+        return NoticeBoard.Instance.Show(NoticeOf(trouble));
+    }
 
     public static Notice Tell(SetAsideFile file) => NoticeBoard.Instance.Show(NoticeOf(file));
 

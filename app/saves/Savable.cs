@@ -19,14 +19,10 @@ public abstract class Savable : IJsonOnDeserializing
     private bool _isDraft;
     private bool _isLoading;
 
-    private UnreadableFile? _unreadable;
-
     /// <summary>The file's name without its extension. A nested class overrides it.</summary>
     protected virtual string FileName => GetType().Name;
 
     private string FileNameWithExtension => $"{FileName}.{RELEASE_EXT}";
-
-    private string FilePath => DataFolder.Current.PathOf(FileNameWithExtension);
 
     /// <summary>A new record, loaded from its file.</summary>
     public static T Loaded<T>() where T : Savable, new()
@@ -63,9 +59,10 @@ public abstract class Savable : IJsonOnDeserializing
     public void Save() => TrySave();
 
     /// <summary>Saves, and tells whether the file now holds the record, or will when the commit under way ends.</summary>
+    /// <remarks>A file that would not load is set aside first, in the same commit: until it can be, all of it is held.</remarks>
     public bool TrySave()
     {
-        if (_isDraft || _isLoading || _unreadable?.TryKeep() == false)
+        if (_isDraft || _isLoading)
             return false;
 
         var text = EncryptDecrypt(JsonSerializer.Serialize(this, GetType(), SaveJson.Options), ENCRYPT_KEY);
@@ -118,8 +115,7 @@ public abstract class Savable : IJsonOnDeserializing
         }
         catch (Exception exception) when (SaveJson.IsParseFailure(exception) || DataFolder.IsFileFailure(exception))
         {
-            _unreadable = new UnreadableFile(FilePath, exception);
-            _unreadable.TryKeep();
+            DataFolder.Current.NoteUnreadable(FileNameWithExtension, exception);
             return null;
         }
     }

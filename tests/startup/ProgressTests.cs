@@ -12,6 +12,8 @@ public sealed class ProgressTests
     private const string Number = @"(?<=[:\[,])-?[\d.]+(?=[,\]}])";
     private const string Date = @"""\d{4}-[^""]+""";
 
+    private static readonly double Retry = DataFolder.RetryInterval.TotalSeconds;
+
     /// <summary>What each damage makes of one save file.</summary>
     private static readonly Dictionary<string, Action<SaveFile>> Damages = new()
     {
@@ -101,6 +103,50 @@ public sealed class ProgressTests
         }
     }
 
+    /// <summary>How a damaged wallet is set aside on a disk that is full from the launch.</summary>
+    public static TheoryData<string> FullDisks => ["moved aside at once", "held, so copied once there is room", "held, and a copy cut short"];
+
+    [Theory]
+    [MemberData(nameof(FullDisks))]
+    public void ADamagedRecordThatCannotBeSetAsideHoldsTheActAfterItUntilAllOfItIsSaved(string setAside)
+    {
+        using var game = HeadlessGame.Launch(chips: 0, matches: 9);
+        var (wallet, gifts) = (SaveFiles.PathOf(nameof(PlayerData)), SaveFiles.PathOf("HourlyGiftDialog"));
+        byte[] damaged = [.. Enumerable.Range(0, 4000).Select(i => (byte)(i * i * 31 + 7))];
+        File.WriteAllBytes(wallet, damaged);
+        byte[]? Gifts() => File.Exists(gifts) ? File.ReadAllBytes(gifts) : null;
+        var giftsBefore = Gifts();
+        CrowdedDisk Full() => setAside[..4] == "move"
+            ? new CrowdedDisk()
+            : new CrowdedDisk(room: setAside.EndsWith("short") ? damaged.Length / 2 : 0, held: wallet);
+
+        // Twice: a kill drops the claim that the disk never had, and the gift is offered again.
+        var disk = Full();
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Relaunch(() => DataFolder.Current.Disk = disk = Full(), killed: true);
+            game.ReachHome();
+            Assert.Equal(setAside[..4] == "move" ? 1 : 0, Directory.GetFiles(game.DataRoot, "*.unreadable").Length);
+            Assert.Empty(Directory.GetFiles(game.DataRoot, "*.tmp"));
+
+            ClaimGift(game);
+            Assert.Equal((1_000, giftsBefore), (Database.PlayerData.Chip, Gifts()));
+            Assert.True(SaveMark.Instance.IsShown);
+        }
+
+        Assert.DoesNotContain(Localization.GetLocalizeString("notice_saves_back"), game.NoticesDuring(3 * Retry));
+        disk.Free();
+        Assert.Contains(Localization.GetLocalizeString("notice_saves_back"), game.NoticesDuring(Retry + 1));
+        Assert.False(SaveMark.Instance.IsShown);
+        Assert.True(disk.Written.Count(name => name.EndsWith(".unreadable", StringComparison.Ordinal)) <= 1);
+
+        game.Relaunch(killed: true);
+        game.ReachHome();
+        Assert.Equal(1_000, Database.PlayerData.Chip);
+        Assert.NotEqual(giftsBefore, Gifts());
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.DataRoot, "*.unreadable"))));
+    }
+
     [Fact]
     public void AWriteCutShortInEveryFileLeavesTheRecordsOfTheLastWholeOne()
     {
@@ -171,6 +217,14 @@ public sealed class ProgressTests
         Database.SaveAll();
         LocalStore.Current.Unfinished = [CoinPack.All[0].ProductId];
         return game;
+    }
+
+    private static void ClaimGift(HeadlessGame game)
+    {
+        game.Skip(TimeSpan.FromHours(2));
+        game.Click(game.Find<HourlyGiftButton>());
+        game.ClaimHourlyGift();
+        game.Dismiss();
     }
 
     private static IEnumerable<SaveFile> SaveFilesOf(HeadlessGame game) =>

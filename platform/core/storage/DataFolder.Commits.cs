@@ -160,9 +160,11 @@ public sealed partial class DataFolder
     /// <summary>Commits what is held; in the lock.</summary>
     private bool TryCommit()
     {
+        var anew = _changed;
         _changed = false;
         try
         {
+            SetAsideUnreadable(_held.Keys);
             Commit(_held);
             _held.Clear();
         }
@@ -170,7 +172,7 @@ public sealed partial class DataFolder
         {
             _retryAt = Clock.GetUtcNow() + RetryInterval;
             Log.Error($"Could not save {string.Join(", ", _held.Keys)}, which is tried again: {exception.Message}");
-            Tell(SaveTrouble.Of(exception, this, _held.Keys));
+            Tell(SaveTrouble.Of(exception, this, _held.Keys), anew);
             return false;
         }
 

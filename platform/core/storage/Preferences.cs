@@ -10,7 +10,6 @@ public static partial class Preferences
     private const string FileName = "preferences.json";
 
     private static readonly PerLaunch<Dictionary<string, string>> Values = new(Load);
-    private static readonly PerLaunch<UnreadableFile?> Unreadable = new();
 
     public static string? Get(string key) => Values.Value.GetValueOrDefault(key);
 
@@ -26,28 +25,26 @@ public static partial class Preferences
             Save();
     }
 
-    private static void Save()
-    {
-        // Until a damaged file is set aside, it is the only copy of what it holds, a purchase still owed among it.
-        if (Unreadable.Value?.TryKeep() == false)
-            return;
-
+    /// <remarks>
+    /// A damaged file is the only copy of what it holds, a purchase still owed among it, so the data folder sets it
+    /// aside before this commit may replace it, or holds the commit until it can.
+    /// </remarks>
+    private static void Save() =>
         DataFolder.Current.WriteAtomically(FileName, JsonSerializer.SerializeToUtf8Bytes(Values.Value));
-    }
 
     private static Dictionary<string, string> Load()
     {
+        byte[]? content = null;
         try
         {
-            return DataFolder.Current.Read(FileName) is { } content
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(content) ?? []
-                : [];
+            content = DataFolder.Current.Read(FileName);
+            return content is null ? [] : JsonSerializer.Deserialize<Dictionary<string, string>>(content) ?? [];
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFailure(exception))
         {
-            Unreadable.Value = new UnreadableFile(DataFolder.Current.PathOf(FileName), exception);
-            Unreadable.Value.TryKeep();
-            return exception is JsonException ? Salvage(DataFolder.Current.Read(FileName) ?? []) : [];
+            // Read first: setting the file aside may move it away.
+            DataFolder.Current.NoteUnreadable(FileName, exception);
+            return Salvage(content ?? []);
         }
     }
 

@@ -3,56 +3,115 @@ using System.Security.Cryptography;
 namespace Sambrola.Core;
 
 /// <summary>A file of the data folder that would not load, and must not be lost when it is next saved.</summary>
-public sealed class UnreadableFile(string path, Exception reason)
+/// <remarks>
+/// It is moved aside where it can be, since a move needs no room on the disk, and copied only where it cannot be
+/// moved. The copy is named after its content, so the same damage is never kept twice.
+/// </remarks>
+internal sealed class UnreadableFile(DataFolder folder, string name, Exception reason)
 {
-    private bool _isKept;
+    private readonly string _path = folder.PathOf(name);
+    private string? _keptAs;
+    private bool _toldWhyCopied;
 
-    /// <summary>Sets the file aside, unless that has been done. Until it succeeds the file is the only copy.</summary>
+    /// <summary>Whether it is set aside, or gone: nothing saved in its place can lose it now.</summary>
+    public bool IsKept { get; private set; }
+
+    /// <summary>Sets the file aside, unless that has been done, and logs why it could not be.</summary>
     public bool TryKeep()
     {
-        if (_isKept || !(File.Exists(path) || Directory.Exists(path)))
-            return _isKept = true;
-
-        string outcome;
         try
         {
-            var keptAs = Directory.Exists(path) ? MoveFolder() : DataFolder.IsFileFailure(reason) ? Rename() : Copy();
-            DataFolder.Current.NoteSetAside(new SetAsideFile(Path.GetFileName(path), keptAs));
-            outcome = $"kept as {Path.GetFileName(keptAs)}";
-            _isKept = true;
+            Keep();
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
-            outcome = $"it cannot be set aside, so nothing is saved over it: {exception.Message}";
+            Log.Warning($"{name} is unreadable ({reason.GetType().Name}); it cannot be set aside, so nothing is " +
+                $"saved over it: {exception.Message}");
         }
 
-        Log.Warning($"{Path.GetFileName(path)} is unreadable ({reason.GetType().Name}); {outcome}");
-        return _isKept;
+        return IsKept;
     }
 
-    /// <summary>The copy is named after its content, so meeting the same file again adds nothing.</summary>
-    private string Copy()
+    /// <summary>Sets the file aside, unless that has been done. Until it succeeds the file is the only copy.</summary>
+    /// <exception cref="IOException">It could not be; the file is as it was, and no partial copy is left.</exception>
+    public void Keep()
     {
-        var digest = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path)), 0, 4);
-        var copy = $"{path}.{digest}.unreadable";
-        DataFolder.Current.Disk.Copy(path, copy);
-        return copy;
+        if (IsKept)
+            return;
+
+        if (_keptAs is null)
+        {
+            if (!File.Exists(_path) && !Directory.Exists(_path))
+            {
+                IsKept = true;
+                return;
+            }
+
+            _keptAs = Directory.Exists(_path) ? MoveFolder()
+                : DataFolder.IsFileFailure(reason) ? Move(RenamedPath())
+                : MoveOrCopy();
+            Log.Warning($"{name} is unreadable ({reason.GetType().Name}); kept as {Path.GetFileName(_keptAs)}");
+            folder.NoteSetAside(new SetAsideFile(name, _keptAs));
+        }
+
+        // The name that it is kept by must reach the disk before any save in its place, whatever a power cut keeps.
+        folder.Disk.FlushFolder(folder.Root);
+        IsKept = true;
     }
 
-    /// <summary>A file that cannot even be opened cannot be copied, but may still be moved out of the way.</summary>
-    private string Rename()
+    /// <summary>A file that could be read is named after its content, and moved, or else copied.</summary>
+    private string MoveOrCopy()
     {
-        var renamed = RenamedPath();
-        DataFolder.Current.Disk.Move(path, renamed);
-        return renamed;
+        var content = File.ReadAllBytes(_path);
+        var keptAs = $"{_path}.{Convert.ToHexStringLower(SHA256.HashData(content), 0, 4)}.unreadable";
+        if (File.Exists(keptAs) && !File.ReadAllBytes(keptAs).AsSpan().SequenceEqual(content))
+            keptAs = RenamedPath();
+
+        try
+        {
+            return Move(keptAs);
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception) && File.Exists(_path))
+        {
+            // Another program may hold the file so that it cannot be moved, and still let it be read.
+            if (!_toldWhyCopied)
+                Log.Warning($"{name} cannot be moved aside, so it is copied: {exception.Message}");
+            _toldWhyCopied = true;
+            Copy(content, keptAs);
+            return keptAs;
+        }
+    }
+
+    private void Copy(byte[] content, string copy)
+    {
+        if (File.Exists(copy))
+            return;
+
+        try
+        {
+            folder.Disk.Write(copy, content, flush: true);
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            // A copy cut short would only take the room that the saves need, and be made again at the next try.
+            if (File.Exists(copy))
+                Log.Guard(() => folder.Disk.Delete(copy));
+            throw;
+        }
+    }
+
+    private string Move(string to)
+    {
+        folder.Disk.Move(_path, to);
+        return to;
     }
 
     private string MoveFolder()
     {
         var renamed = RenamedPath();
-        DataFolder.Current.Disk.MoveFolder(path, renamed);
+        folder.Disk.MoveFolder(_path, renamed);
         return renamed;
     }
 
-    private string RenamedPath() => $"{path}.{WallClock.UtcNow.Ticks:x}.unreadable";
+    private string RenamedPath() => $"{_path}.{WallClock.UtcNow.Ticks:x}.unreadable";
 }

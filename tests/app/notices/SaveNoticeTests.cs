@@ -18,7 +18,7 @@ public sealed class SaveNoticeTests
 
     [Theory]
     [MemberData(nameof(Troubles))]
-    public void FailingSavesAreToldOnceOverEveryScreenAndWorkingOnesAgain(string trouble, string key)
+    public void FailingSavesAreToldOverEveryScreenAgainAtEachActAndMarkedUntilTheyWorkAgain(string trouble, string key)
     {
         using var game = HeadlessGame.Launch(language: Language.En);
         var mend = Break(trouble);
@@ -31,18 +31,28 @@ public sealed class SaveNoticeTests
         Assert.Equal([[told]], game.Notices);
         Assert.False(game.Stage.Pointer.NodeAt(notice.WorldCenter)?.IsWithin(notice));
 
-        // The table comes in behind it, and later failures tell nothing new.
+        // The table comes in behind it, and the retries alone tell nothing new.
         game.Dismiss();
         game.Dismiss();
         game.SitDown(PointMode.Casino);
         Assert.Same(notice, game.Find<Notice>());
-        Database.PlayerData.Save();
         Assert.Empty(game.NoticesDuring(3 * Retry));
+
+        // Once it has gone, the mark stays, and the next act that cannot be saved tells it again.
+        game.Run(15);
+        Assert.Empty(game.Notices);
+        var mark = Localization.GetLocalizeString("notice_saves_held");
+        Assert.Contains(mark, game.Texts);
+        var shown = game.Find<SaveMark>().Children[0];
+        Assert.False(game.Stage.Pointer.NodeAt(shown.WorldCenter)?.IsWithin(shown) ?? false);
+        Database.PlayerData.Save();
+        Assert.Equal([told], game.NoticesDuring(1));
 
         mend();
         Assert.Equal([Localization.GetLocalizeString("notice_saves_back")], game.NoticesDuring(Retry + 1));
         game.Run(15);
         Assert.Empty(game.Notices);
+        Assert.DoesNotContain(mark, game.Texts);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Sambrola.Tests;
@@ -63,25 +64,31 @@ public sealed class SavableTests
     }
 
     [Fact]
-    public void AnUnreadableFileIsNotOverwrittenUntilItCanBeKeptAside()
+    public void AnUnreadableFileIsNotOverwrittenUntilItCanBeKeptAsideAndIsCopiedOnlyOnce()
     {
-        using var host = new HeadlessLoop();
+        using var host = new HeadlessLoop { ExpectsExceptions = true };
+        var path = SaveFiles.PathOf("PlayerData");
         SaveFiles.Write("PlayerData", Wallet[..35]);
-        Savable.Loaded<PlayerData>();
-        var copy = Assert.Single(Directory.GetFiles(host.DataRoot, "*.unreadable"));
-        File.Delete(copy);
+        var damaged = File.ReadAllBytes(path);
+        var copy = $"{path}.{Convert.ToHexStringLower(SHA256.HashData(damaged), 0, 4)}.unreadable";
         var obstacle = Directory.CreateDirectory(copy);
 
+        // Held open elsewhere it cannot be moved, and a folder stands where its copy would go.
+        var disk = new CrowdedDisk(held: path);
+        disk.Free();
+        DataFolder.Current.Disk = disk;
         var player = Savable.Loaded<PlayerData>();
         player.Chip = 100;
-        Assert.Equal(Wallet[..35], SaveFiles.Read("PlayerData"));
+        Assert.Equal(damaged, File.ReadAllBytes(path));
 
         obstacle.Delete();
+        Savable.Loaded<PlayerData>();
+        Savable.Loaded<PlayerData>();
         player.Chip = 200;
-        player.Chip = 300;
-        Assert.Equal(Bytes(Wallet[..35]), File.ReadAllBytes(copy));
+        Assert.Equal(damaged, File.ReadAllBytes(copy));
+        Assert.Equal([Path.GetFileName(copy)], disk.Written.Where(name => name.EndsWith(".unreadable")));
         Assert.Equal([copy], Directory.GetFiles(host.DataRoot, "*.unreadable"));
-        Assert.Equal(300, Savable.Loaded<PlayerData>().Chip);
+        Assert.Equal(200, Savable.Loaded<PlayerData>().Chip);
     }
 
     [Fact]

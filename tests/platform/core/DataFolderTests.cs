@@ -109,7 +109,7 @@ public class DataFolderTests
     }
 
     [Fact]
-    public void SavesThatFailAreToldOnceForTheRunAndOnceWhenTheyWorkAgain()
+    public void SavesThatFailAreToldAtEachNewChangeThatFailsAndOnceWhenTheyWorkAgain()
     {
         using var host = new HeadlessLoop();
         var disk = new FailingDisk(1, fills: true);
@@ -124,7 +124,8 @@ public class DataFolderTests
         disk.Free();
         Assert.True(folder.WriteAtomically("c", "3"u8));
 
-        Assert.Equal([SaveTroubleKind.DiskFull, null], told);
+        // The retry of what was held, with nothing new, tells nothing.
+        Assert.Equal([SaveTroubleKind.DiskFull, SaveTroubleKind.DiskFull, null], told);
         Assert.Equal(("1", "2", "3"), (Text(folder, "a"), Text(folder, "b"), Text(folder, "c")));
     }
 

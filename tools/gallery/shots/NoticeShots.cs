@@ -9,7 +9,8 @@ public static class NoticeShots
             shoot(camera);
     }
 
-    /// <summary>Each kind of trouble over another screen: the home, a dialog, the table, a scene's fade.</summary>
+    /// <summary>Each kind of trouble over another screen: the home, a dialog, the table, a scene's fade; and the mark that
+    /// stays while changes are held.</summary>
     private static void Troubles(Camera camera)
     {
         using var game = HeadlessGame.Launch(language: camera.Language);
@@ -19,6 +20,14 @@ public static class NoticeShots
         game.Click(game.BuyButtonOf(ShopItems.Keys[0]));
         game.Run(0.5);
         camera.Snap(game, "notice-disk-full");
+
+        // While the purchase is held, the mark stays once the notice has gone, and another act brings the notice back.
+        game.Dismiss();
+        game.Run(16);
+        camera.Snap(game, "notice-held");
+        game.Click(game.BuyButtonOf(ShopItems.Keys[1]));
+        game.Run(0.5);
+        camera.Snap(game, "notice-held-again");
 
         disk.Free();
         game.Run(DataFolder.RetryInterval.TotalSeconds + 0.5);
@@ -32,6 +41,8 @@ public static class NoticeShots
         game.SitDown(PointMode.Casino);
         Show(game, new SaveTrouble(SaveTroubleKind.FolderInTheWay, "PlayerData.dat", ""));
         camera.Snap(game, "notice-folder-in-the-way");
+        game.Run(16);
+        camera.Snap(game, "notice-held-table");
 
         ServiceLocator.Require<SceneSwitcher>().ShowTransition();
         Show(game, new SaveTrouble(SaveTroubleKind.Other, null, ""));
