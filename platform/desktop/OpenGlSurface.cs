@@ -57,7 +57,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return null;
     }
 
-    public void Show(Stage stage, bool exposed)
+    public bool Show(Stage stage, bool exposed)
     {
         if (_backBuffer is null || _size != stage.PixelSize)
         {
@@ -70,6 +70,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         stage.Paint(_backBuffer.Canvas);
         _skia.Flush();
         SDL_GL_SwapWindow(Window);
+        return true;
     }
 
     public void Dispose()
