@@ -60,8 +60,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     }
 
     /// <summary>
-    /// Paints what changed into a picture that the card keeps, and copies all of it to the back buffer, since after a
-    /// swap that holds some older frame or nothing.
+    /// Paints what changed into a picture that the card keeps, and copies the whole of it to the back buffer, which
+    /// after a swap holds some older frame, or nothing.
     /// </summary>
     public bool Show(Stage stage, bool exposed)
     {
