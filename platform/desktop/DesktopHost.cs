@@ -9,6 +9,9 @@ public sealed class DesktopHost
     private readonly Launch _launch;
     private readonly GameWindow _window;
     private readonly WindowInput _input;
+    // For a test of the window, which tells from it that a still screen presents nothing.
+    private readonly bool _logsFramesPresented = Environment.GetEnvironmentVariable("SAMBROLA_COUNT_FRAMES") == "1";
+    private long _nextFramesLog;
     private volatile bool _quitRequested;
 
     private DesktopHost(Launch launch, GameWindow window)
@@ -117,6 +120,7 @@ public sealed class DesktopHost
             var previous = frameStart;
             frameStart = _launch.Clock.GetTimestamp();
             RunFrame(stage, _launch.Clock.GetElapsedTime(previous, frameStart).TotalSeconds);
+            LogFramesPresented(frameStart);
             TakeInputUntilNextFrame(frameStart);
         }
 
@@ -130,6 +134,15 @@ public sealed class DesktopHost
         _launch.Loop.Step(seconds);
         _input.AfterFrame();
         Log.Guard(stage, _window.Paint);
+    }
+
+    /// <summary>Once a second, where <c>SAMBROLA_COUNT_FRAMES</c> is 1.</summary>
+    private void LogFramesPresented(long now)
+    {
+        if (!_logsFramesPresented || now < _nextFramesLog)
+            return;
+        _nextFramesLog = now + _launch.Clock.TimestampFrequency;
+        Log.Info($"Frames presented: {_window.FramesPresented}.");
     }
 
     private void TakeInputUntilNextFrame(long frameStart)

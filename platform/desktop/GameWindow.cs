@@ -51,12 +51,16 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Set when the desktop has lost what the window showed.</summary>
     public bool IsExposed { get; set; }
 
+    /// <summary>How many frames have reached the window since it opened.</summary>
+    public long FramesPresented { get; private set; }
+
     /// <summary>Shows the stage, unless the window is out of sight or shows it already.</summary>
     public void Paint(Stage stage)
     {
         if (!IsVisible || !(stage.NeedsPaint || IsExposed))
             return;
-        _surface.Show(stage, IsExposed);
+        if (_surface.Show(stage, IsExposed))
+            FramesPresented++;
         IsExposed = false;
     }
 

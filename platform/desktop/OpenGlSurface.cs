@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Sambrola.Desktop;
@@ -12,6 +13,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
     private SKSurface? _backBuffer;
+    private SKSurface? _picture;
     private Vector2 _size;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
@@ -57,26 +59,47 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return null;
     }
 
-    public void Show(Stage stage, bool exposed)
+    /// <summary>
+    /// Paints what changed into a picture that the card keeps, and copies the whole of it to the back buffer, which
+    /// after a swap holds some older frame, or nothing.
+    /// </summary>
+    public bool Show(Stage stage, bool exposed)
     {
-        if (_backBuffer is null || _size != stage.PixelSize)
+        if (_picture is null || _backBuffer is null || _size != stage.PixelSize)
         {
-            _backBuffer?.Dispose();
-            _size = stage.PixelSize;
-            using var target = new GRBackendRenderTarget((int)_size.X, (int)_size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
-            _backBuffer = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            Resize(stage.PixelSize);
+            exposed = true;
         }
 
-        stage.Paint(_backBuffer.Canvas);
+        if (exposed)
+            stage.Paint(_picture.Canvas);
+        else if (stage.PaintChanges(_picture.Canvas).Count == 0)
+            return false;
+
+        _backBuffer.Canvas.DrawSurface(_picture, 0, 0);
         _skia.Flush();
         SDL_GL_SwapWindow(Window);
+        return true;
     }
 
     public void Dispose()
     {
+        _picture?.Dispose();
         _backBuffer?.Dispose();
         _skia.Dispose();
         SDL_GL_DestroyContext(_context);
+    }
+
+    [MemberNotNull(nameof(_picture), nameof(_backBuffer))]
+    private void Resize(Vector2 size)
+    {
+        _picture?.Dispose();
+        _backBuffer?.Dispose();
+        _size = size;
+        var (width, height) = ((int)size.X, (int)size.Y);
+        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        _backBuffer = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _picture = SKSurface.Create(_skia, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888));
     }
 
     private static bool IsEmulated()

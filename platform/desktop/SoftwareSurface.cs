@@ -17,11 +17,11 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
     public SDL_Window* Window { get; }
     public string Name => "software";
 
-    public void Show(Stage stage, bool exposed)
+    public bool Show(Stage stage, bool exposed)
     {
         var screen = SDL_GetWindowSurface(Window);
         if (screen is null)
-            return;
+            return false;
 
         var (width, height) = ((int)stage.PixelSize.X, (int)stage.PixelSize.Y);
         if (_picture is null || _pixels->w != width || _pixels->h != height)
@@ -35,7 +35,7 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
 
         if (exposed)
             stage.Paint(_picture.Canvas);
-        Present(screen, exposed ? [SKRectI.Create(width, height)] : stage.PaintChanges(_picture.Canvas));
+        return Present(screen, exposed ? [SKRectI.Create(width, height)] : stage.PaintChanges(_picture.Canvas));
     }
 
     public void Dispose()
@@ -44,7 +44,7 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
         SDL_DestroySurface(_pixels);
     }
 
-    private void Present(SDL_Surface* screen, IReadOnlyList<SKRectI> parts)
+    private bool Present(SDL_Surface* screen, IReadOnlyList<SKRectI> parts)
     {
         var areas = stackalloc SDL_Rect[parts.Count];
         for (var i = 0; i < parts.Count; i++)
@@ -53,7 +53,9 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
             SDL_BlitSurface(_pixels, &areas[i], screen, &areas[i]);
         }
 
-        if (parts.Count > 0)
-            SDL_UpdateWindowSurfaceRects(Window, areas, parts.Count);
+        if (parts.Count == 0)
+            return false;
+        SDL_UpdateWindowSurfaceRects(Window, areas, parts.Count);
+        return true;
     }
 }
