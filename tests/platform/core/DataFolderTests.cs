@@ -95,6 +95,99 @@ public class DataFolderTests
         }
     }
 
+    /// <summary>
+    /// Two commits in a row, A = {a, b} and then B = {a, c}, with the power cut at each write and once both are done,
+    /// and the disk keeping any part of what was not flushed: the journal of A back beside the drafts of B among them.
+    /// </summary>
+    [Fact]
+    public void TwoCommitsInARowCutByThePowerAnywhereLeaveEachWholeOrNotAtAll()
+    {
+        using var host = new HeadlessLoop();
+        Dictionary<string, string?>[] states =
+        [
+            Before,
+            new() { ["a"] = "a of A", ["b"] = "b of A", ["c"] = "old c" },
+            new() { ["a"] = "a of B", ["b"] = "b of A", ["c"] = "c of B" },
+        ];
+        var (writes, writesOfA) = (Measured(onlyA: false), Measured(onlyA: true));
+        Assert.Equal((22, 11), (writes, writesOfA));
+
+        var outcomes = 0;
+        for (var cut = 1; cut <= writes + 1; cut++)
+        {
+            var root = Folder();
+            var disk = new PowerDisk(root, cut);
+            CommitTwice(root, disk);
+            var done = cut > writes ? 2 : cut > writesOfA ? 1 : 0;
+            foreach (var outcome in disk.Outcomes(limit: 1000, seed: cut))
+            {
+                var copy = Directory.CreateTempSubdirectory("sambrola-folder-").FullName;
+                foreach (var (name, content) in disk.Platter(outcome))
+                    File.WriteAllBytes(Path.Combine(copy, name), content);
+                using (new DataFolder(copy, new Disk(flushes: false)))
+                {
+                    var found = OnDisk(copy);
+                    var state = Array.FindIndex(states, state => state.SequenceEqual(found));
+                    Assert.True(state >= done, $"cut at write {cut} of {writes} ({string.Join(", ", disk.Written)}): " +
+                        $"{string.Join(", ", found)}; {done} commits were done");
+                }
+
+                outcomes++;
+            }
+        }
+
+        Assert.True(outcomes > 100, $"{outcomes} outcomes");
+    }
+
+    /// <summary>A commit that fails where the system's own flush says no, as fsync does on a device that cannot keep data.</summary>
+    [Fact]
+    public void AFlushThatTheSystemRefusesFailsTheCommitWhichIsHeldUntilItCanBeKept()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var host = new HeadlessLoop { ExpectsExceptions = true };
+        var root = Folder();
+        using var folder = new DataFolder(root) { Clock = host.Clock };
+        File.CreateSymbolicLink(folder.PathOf("b.tmp"), "/dev/null");
+
+        Assert.False(Commit(folder));
+        Assert.Equal(Before, OnDisk(root));
+        Assert.NotNull(folder.Trouble);
+        Assert.Contains(host.Logged, entry => entry.Message.StartsWith("Could not save a, b, c", StringComparison.Ordinal));
+
+        // The draft in the way went with the commit that failed, and what was held goes in by itself.
+        host.Clock.Advance(DataFolder.RetryInterval);
+        Assert.True(folder.InOneCommit(() => { }));
+        Assert.Equal(After, OnDisk(root));
+    }
+
+    /// <summary>A journal as a launch finds it, with the drafts that are there; with no draft of b, b is swapped in.</summary>
+    [Theory]
+    [InlineData("replace a\nreplace b\nend 2\n", "new a", "new b", "new a", "new b", "Finished the last commit of a, b")]
+    [InlineData("swap 5 {a} a\nswap 5 {b} b\nend 2\n", "new a", "new b", "new a", "new b", "Finished the last commit of a, b")]
+    [InlineData("swap 5 {a} a\nswap 5 {b} b\nend 2\n", "new a", null, "new a", "new b", "Finished the last commit of a, b")]
+    [InlineData("swap 5 {a} a\nswap 5 {b} b\nend 2\n", "new a", "B's b", "old a", "old b", "Dropped the last commit of a, b")]
+    [InlineData("swap 5 {a} a\nswap 5 {b} b\nend 2\n", null, "new b", "old a", "old b", "Dropped the last commit of a, b")]
+    [InlineData("swap 5 {a} a\nswap 5 {b} b\nend 1\n", "new a", "new b", "old a", "old b", "Dropped the last commit, whose")]
+    public void ALaunchSwapsInOnlyTheDraftsThatTheJournalNamesAndLogsWhatItDid(
+        string journal, string? draftOfA, string? draftOfB, string a, string b, string logged)
+    {
+        using var host = new HeadlessLoop();
+        var root = Folder();
+        if (draftOfA is not null)
+            File.WriteAllText(Path.Combine(root, "a.tmp"), draftOfA);
+        File.WriteAllText(Path.Combine(root, draftOfB is null ? "b" : "b.tmp"), draftOfB ?? "new b");
+        File.WriteAllText(Path.Combine(root, "commit.journal"), journal
+            .Replace("{a}", Hash("new a"), StringComparison.Ordinal)
+            .Replace("{b}", Hash("new b"), StringComparison.Ordinal));
+
+        using var next = new DataFolder(root);
+        next.LogOpening();
+        Assert.Equal((a, b), (Text(next, "a"), Text(next, "b")));
+        Assert.Equal(["a", "b", "c"], Directory.GetFiles(root).Select(Path.GetFileName).Where(name => name != ".lock").Order());
+        Assert.Contains(host.Logged, entry => entry.Message.StartsWith(logged, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AJournalWrittenWholeWhoseFlushFailsAndThatCannotBeRemovedKeepsItsDrafts()
     {
@@ -164,6 +257,36 @@ public class DataFolderTests
         Assert.Equal(Before, Before.Keys.ToDictionary(name => name, name => Text(next, name)));
         Assert.Equal(4, Directory.GetFiles(root).Length);
     }
+
+    private static int Measured(bool onlyA)
+    {
+        var root = Folder();
+        return CommitTwice(root, new PowerDisk(root), onlyA);
+    }
+
+    /// <summary>Commits A = {a, b} and then, unless told, B = {a, c}; gives the writes that the disk counted.</summary>
+    private static int CommitTwice(string root, PowerDisk disk, bool onlyA = false)
+    {
+        using var folder = new DataFolder(root) { Disk = disk };
+        folder.InOneCommit(() =>
+        {
+            folder.WriteAtomically("a", "a of A"u8);
+            folder.WriteAtomically("b", "b of A"u8);
+        });
+        if (!onlyA)
+        {
+            folder.InOneCommit(() =>
+            {
+                folder.WriteAtomically("a", "a of B"u8);
+                folder.WriteAtomically("c", "c of B"u8);
+            });
+        }
+
+        return disk.Writes;
+    }
+
+    private static string Hash(string text) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text)));
 
     private static T Commit<T>(string root, T disk) where T : Disk
     {
