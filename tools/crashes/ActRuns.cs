@@ -63,9 +63,10 @@ public sealed class ActRuns(Act act, int seed)
             return PowerCuts(write);
 
         using var game = act.Prepare(seed);
+        bool? shown = null;
         if (cut == Cut.Kill)
         {
-            Install(game, new StoppingDisk(write, countsFlushes: true));
+            Install(game, new StoppingDisk(write, countsFlushes: true) { Stopped = () => shown = act.Shown?.Invoke(game) });
             act.Perform(game);
         }
         else
@@ -76,9 +77,10 @@ public sealed class ActRuns(Act act, int seed)
             act.Perform(game);
             failing.Free();
             game.Run(Aftermath.TotalSeconds);
+            shown = act.Shown?.Invoke(game);
         }
 
-        return [Judged(cut, write, Relaunched(game), outcomes: 1)];
+        return [Judged(cut, write, Relaunched(game, shown), outcomes: 1)];
     }
 
     /// <summary>
@@ -88,7 +90,7 @@ public sealed class ActRuns(Act act, int seed)
     /// </summary>
     private List<CrashPoint> PowerCuts(int write)
     {
-        var (game, power) = PoweredUntil(write);
+        var (game, power, shown) = PoweredUntil(write);
         var outcomes = power.Outcomes(PowerOutcomes, seed * 100_003 + write);
         var folders = outcomes.GroupBy(outcome => Recovered(power.Platter(outcome))).ToList();
 
@@ -96,13 +98,13 @@ public sealed class ActRuns(Act act, int seed)
         foreach (var (index, folder) in folders.Index())
         {
             if (index > 0)
-                (game, power) = PoweredUntil(write);
+                (game, power, shown) = PoweredUntil(write);
             using (game)
             {
                 if (Recovered(power.Platter(folder.First())) != folder.Key)
                     throw new InvalidOperationException($"The run to write {write} did not repeat itself.");
                 power.CutPower(folder.First());
-                points.Add(Judged(Cut.Power, write, Relaunched(game), folder.Count()));
+                points.Add(Judged(Cut.Power, write, Relaunched(game, shown()), folder.Count()));
             }
         }
 
@@ -110,15 +112,21 @@ public sealed class ActRuns(Act act, int seed)
     }
 
     /// <summary>The act run until the power goes at a write, or until it is over and settled.</summary>
-    private (HeadlessGame Game, PowerDisk Disk) PoweredUntil(int write)
+    /// <returns>With whether the act had shown its goods as the power went.</returns>
+    private (HeadlessGame Game, PowerDisk Disk, Func<bool?> Shown) PoweredUntil(int write)
     {
         var game = act.Prepare(seed);
-        var power = new PowerDisk(game.DataRoot, write);
+        bool? shown = null;
+        var power = new PowerDisk(game.DataRoot, write) { Stopped = () => shown = act.Shown?.Invoke(game) };
         Install(game, power);
         act.Perform(game);
         if (!power.HasStopped)
+        {
             game.Run(Aftermath.TotalSeconds);
-        return (game, power);
+            shown = act.Shown?.Invoke(game);
+        }
+
+        return (game, power, () => shown);
     }
 
     /// <summary>The folder that a launch makes of what the platter holds: its files, by name and content.</summary>
@@ -141,14 +149,14 @@ public sealed class ActRuns(Act act, int seed)
         }
     }
 
-    /// <summary>Judges a relaunch. After the act is over, all of it is on disk: anything else is lost.</summary>
+    /// <summary>Judges a relaunch. Once the act is over, all of it is on disk: none of it is lost.</summary>
     private CrashPoint Judged(
         Cut cut, int write, (RecordLedger Found, Ledger Wallet, bool? Claimed, bool Offered) relaunch, int outcomes)
     {
         var (found, wallet, claimed, offered) = relaunch;
         var verdict = Judge.Of(Before, After, found, claimed, offered, act.OnceByRule is not null, act.GoesOnInto);
         var isOver = write > Written.Count;
-        if (isOver && verdict is not (Verdict.Whole or Verdict.Doubled))
+        if (isOver && verdict is (Verdict.Absent or Verdict.OnceByRule) && !found.SameAs(After))
             verdict = Verdict.Lost;
         var file = isOver ? "once the act is over" : Written[write - 1];
         return new CrashPoint(cut, write, file, found, wallet, claimed, offered, verdict, outcomes);
@@ -157,7 +165,8 @@ public sealed class ActRuns(Act act, int seed)
     private static void Install(HeadlessGame game, Disk disk) => ((HeadlessHost)game).Launch.Data.Disk = disk;
 
     /// <summary>Ends the launch as a crash would, starts again, and reads the records once owed goods are paid.</summary>
-    private (RecordLedger Records, Ledger Wallet, bool? Claimed, bool Offered) Relaunched(HeadlessGame game)
+    /// <param name="shown">Whether the act had shown its goods before the cut, where it tells.</param>
+    private (RecordLedger Records, Ledger Wallet, bool? Claimed, bool Offered) Relaunched(HeadlessGame game, bool? shown = null)
     {
         game.Relaunch(killed: true);
         game.ExpectsExceptions = false;
@@ -167,7 +176,7 @@ public sealed class ActRuns(Act act, int seed)
         game.Run(2);
         act.Settle?.Invoke(game);
         var (records, wallet, claimed) = (Judged(RecordLedger.Read()), Ledger.Read(), act.Claimed?.Invoke(game));
-        return (records, wallet, claimed, act.IsOfferedAgain(game, claimed));
+        return (records, wallet, claimed, act.IsOfferedAgain(game, claimed) || shown == false);
     }
 
     /// <summary>The fields that are judged for the act: all but those that its relaunches make anew.</summary>

@@ -40,6 +40,9 @@ public sealed class PowerDisk : Disk
 
     public bool HasStopped => Writes >= _stopAt;
 
+    /// <summary>Hears the write at which it stops, before anything more is done.</summary>
+    public Action? Stopped { get; set; }
+
     /// <summary>What each write was, in order, named as <see cref="FailingDisk"/> names them.</summary>
     public List<string> Written { get; } = [];
 
@@ -235,6 +238,8 @@ public sealed class PowerDisk : Disk
             return false;
         Writes++;
         Written.Add(path == FailingDisk.FolderName ? path : Path.GetFileName(path));
+        if (HasStopped)
+            Stopped?.Invoke();
         return !HasStopped;
     }
 
