@@ -98,6 +98,8 @@ public class DataFolderTests
     /// <summary>
     /// Two commits in a row, A = {a, b} and then B = {a, c}, with the power cut at each write and once both are done,
     /// and the disk keeping any part of what was not flushed: the journal of A back beside the drafts of B among them.
+    /// Where the launch finds a journal, the power is cut at each of its own writes too, and the next launch must find
+    /// what the launch would have left.
     /// </summary>
     [Fact]
     public void TwoCommitsInARowCutByThePowerAnywhereLeaveEachWholeOrNotAtAll()
@@ -112,7 +114,8 @@ public class DataFolderTests
         var (writes, writesOfA) = (Measured(onlyA: false), Measured(onlyA: true));
         Assert.Equal((22, 11), (writes, writesOfA));
 
-        var outcomes = 0;
+        var (outcomes, launchOutcomes) = (0, 0);
+        HashSet<string> journalsFound = [];
         for (var cut = 1; cut <= writes + 1; cut++)
         {
             var root = Folder();
@@ -121,22 +124,19 @@ public class DataFolderTests
             var done = cut > writes ? 2 : cut > writesOfA ? 1 : 0;
             foreach (var outcome in disk.Outcomes(limit: 1000, seed: cut))
             {
-                var copy = Directory.CreateTempSubdirectory("sambrola-folder-").FullName;
-                foreach (var (name, content) in disk.Platter(outcome))
-                    File.WriteAllBytes(Path.Combine(copy, name), content);
-                using (new DataFolder(copy, new Disk(flushes: false)))
-                {
-                    var found = OnDisk(copy);
-                    var state = Array.FindIndex(states, state => state.SequenceEqual(found));
-                    Assert.True(state >= done, $"cut at write {cut} of {writes} ({string.Join(", ", disk.Written)}): " +
-                        $"{string.Join(", ", found)}; {done} commits were done");
-                }
-
+                var platter = disk.Platter(outcome);
+                var found = Recovered(platter);
+                var state = Array.FindIndex(states, state => state.SequenceEqual(found));
+                Assert.True(state >= done, $"cut at write {cut} of {writes} ({string.Join(", ", disk.Written)}): " +
+                    $"{string.Join(", ", found)}; {done} commits were done");
                 outcomes++;
+
+                if (platter.ContainsKey("commit.journal") && journalsFound.Add(Described(platter)))
+                    launchOutcomes += CutTheLaunch(platter, found);
             }
         }
 
-        Assert.True(outcomes > 100, $"{outcomes} outcomes");
+        Assert.True(outcomes > 100 && launchOutcomes > 100, $"{outcomes} outcomes, {launchOutcomes} of a launch");
     }
 
     /// <summary>A commit that fails where the system's own flush says no, as fsync does on a device that cannot keep data.</summary>
@@ -257,6 +257,61 @@ public class DataFolderTests
         Assert.Equal(Before, Before.Keys.ToDictionary(name => name, name => Text(next, name)));
         Assert.Equal(4, Directory.GetFiles(root).Length);
     }
+
+    /// <summary>Cuts the power at each write of the launch that finds a folder, and relaunches; gives the outcomes.</summary>
+    private static int CutTheLaunch(Dictionary<string, byte[]> platter, Dictionary<string, string?> recovered)
+    {
+        var writes = Launched(platter, cut: null).Writes;
+        var outcomes = 0;
+        for (var cut = 1; cut <= writes; cut++)
+        {
+            var disk = Launched(platter, cut);
+            foreach (var outcome in disk.Outcomes(limit: 1000, seed: cut))
+            {
+                var found = Recovered(disk.Platter(outcome));
+                Assert.True(found.SequenceEqual(recovered), $"a launch cut at write {cut} of {writes} " +
+                    $"({string.Join(", ", disk.Written)}) on {Described(platter)}: {string.Join(", ", found)}");
+                outcomes++;
+            }
+        }
+
+        return outcomes;
+    }
+
+    private static PowerDisk Launched(Dictionary<string, byte[]> platter, int? cut)
+    {
+        var root = Restored(platter);
+        var disk = new PowerDisk(root, cut);
+        new DataFolder(root, disk).Dispose();
+        return disk;
+    }
+
+    /// <summary>The records as a launch finds them in a folder that holds the files given.</summary>
+    private static Dictionary<string, string?> Recovered(Dictionary<string, byte[]> platter)
+    {
+        var root = Restored(platter);
+        try
+        {
+            new DataFolder(root, new Disk(flushes: false)).Dispose();
+            return OnDisk(root);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    private static string Restored(Dictionary<string, byte[]> platter)
+    {
+        var root = Directory.CreateTempSubdirectory("sambrola-folder-").FullName;
+        foreach (var (name, content) in platter)
+            File.WriteAllBytes(Path.Combine(root, name), content);
+        return root;
+    }
+
+    private static string Described(Dictionary<string, byte[]> platter) => string.Join(", ", platter
+        .OrderBy(file => file.Key, StringComparer.Ordinal)
+        .Select(file => $"{file.Key}: {System.Text.Encoding.UTF8.GetString(file.Value).ReplaceLineEndings(" ")}"));
 
     private static int Measured(bool onlyA)
     {
