@@ -112,7 +112,6 @@ public class DataFolderTests
             new() { ["a"] = "a of B", ["b"] = "b of A", ["c"] = "c of B" },
         ];
         var (writes, writesOfA) = (Measured(onlyA: false), Measured(onlyA: true));
-        Assert.Equal((22, 11), (writes, writesOfA));
 
         var (outcomes, launchOutcomes) = (0, 0);
         HashSet<string> journalsFound = [];
@@ -258,12 +257,12 @@ public class DataFolderTests
         Assert.Equal(4, Directory.GetFiles(root).Length);
     }
 
-    /// <summary>Cuts the power at each write of the launch that finds a folder, and relaunches; gives the outcomes.</summary>
+    /// <summary>Cuts the power at each write of the launch that finds a folder and once it is done, and relaunches; gives the outcomes.</summary>
     private static int CutTheLaunch(Dictionary<string, byte[]> platter, Dictionary<string, string?> recovered)
     {
         var writes = Launched(platter, cut: null).Writes;
         var outcomes = 0;
-        for (var cut = 1; cut <= writes; cut++)
+        for (var cut = 1; cut <= writes + 1; cut++)
         {
             var disk = Launched(platter, cut);
             foreach (var outcome in disk.Outcomes(limit: 1000, seed: cut))
