@@ -88,22 +88,4 @@ public sealed partial class DataFolder
             ? "Dropped the last commit, whose journal is not whole."
             : $"Dropped the last commit{names}, whose drafts are not all there.");
     }
-
-    /// <summary>The changes of a journal still to make, or null where a draft is gone or is not the one named.</summary>
-    private List<(string Name, bool Replaced)>? Unswapped(List<CommitJournal.Entry> entries)
-    {
-        List<(string, bool)> left = [];
-        foreach (var entry in entries)
-        {
-            // A journal from before drafts had hashes swaps in each draft still there, as it always did.
-            if (!entry.Replaced || entry.Hash is null)
-                left.Add((entry.Name, entry.Replaced));
-            else if (entry.IsHeldBy(PathOf(entry.Name + DraftEnding)))
-                left.Add((entry.Name, true));
-            else if (!entry.IsHeldBy(PathOf(entry.Name)))
-                return null;
-        }
-
-        return left;
-    }
 }
