@@ -120,6 +120,7 @@ public class DataFolderTests
             var root = Folder();
             var disk = new PowerDisk(root, cut);
             CommitTwice(root, disk);
+            Directory.Delete(root, recursive: true);
             var done = cut > writes ? 2 : cut > writesOfA ? 1 : 0;
             foreach (var outcome in disk.Outcomes(limit: 1000, seed: cut))
             {
@@ -282,6 +283,7 @@ public class DataFolderTests
         var root = Restored(platter);
         var disk = new PowerDisk(root, cut);
         new DataFolder(root, disk).Dispose();
+        Directory.Delete(root, recursive: true);
         return disk;
     }
 
@@ -315,7 +317,9 @@ public class DataFolderTests
     private static int Measured(bool onlyA)
     {
         var root = Folder();
-        return CommitTwice(root, new PowerDisk(root), onlyA);
+        var writes = CommitTwice(root, new PowerDisk(root), onlyA);
+        Directory.Delete(root, recursive: true);
+        return writes;
     }
 
     /// <summary>Commits A = {a, b} and then, unless told, B = {a, c}; gives the writes that the disk counted.</summary>
