@@ -22,7 +22,10 @@ public class CrashPointTests
 
         var run = Assert.Single(runs);
         Assert.True(failures == 0, string.Join('\n', said));
-        Assert.Equal(run.Written.Count * Enum.GetValues<Cut>().Length, run.Points.Count);
+        Assert.Equal(run.Written.Count * 3, run.Points.Count(point => point.Cut != Cut.Power));
+        Assert.Equal(
+            Enumerable.Range(1, run.Written.Count + 1),
+            run.Points.Where(point => point.Cut == Cut.Power).Select(point => point.Write).Distinct().Order());
         Assert.DoesNotContain(run.Points, Crashes.IsFault);
         Assert.Contains(run.Points, point => point.Verdict is Verdict.Absent or Verdict.OnceByRule);
         Assert.Contains(run.Written, write => write.EndsWith(FailingDisk.FlushEnding, StringComparison.Ordinal));
@@ -83,7 +86,7 @@ public class CrashPointTests
     }
 
     [Fact]
-    public void APowerCutKeepsANameOnlyOnceTheFolderIsFlushed()
+    public void APowerCutKeepsAnyOfTheChangesSinceTheFlushesAndNoneThatWasFlushedIsLost()
     {
         var folder = Directory.CreateTempSubdirectory("sambrola-").FullName;
         try
@@ -95,16 +98,25 @@ public class CrashPointTests
             disk.Write(Path.Combine(folder, "b"), "new b"u8, flush: false);
             Assert.Equal(["a.tmp", "a.tmp" + FailingDisk.FlushEnding, "a", "b"], disk.Written);
 
-            // The draft's name, the swap, and b's name and content: none kept, or all but b's content.
+            // The draft's name, the swap and b's name, each kept or not, and b's content whole, empty or cut short.
             Assert.Equal(4, disk.Unkept);
-            disk.CutPower(kept: 0);
-            Assert.Equal(["a"], Names(folder));
-            Assert.Equal("old a", File.ReadAllText(Path.Combine(folder, "a")));
-            disk.CutPower(kept: 3);
-            Assert.Equal(("new a", ""), (File.ReadAllText(Path.Combine(folder, "a")), File.ReadAllText(Path.Combine(folder, "b"))));
+            var found = disk.Outcomes(limit: 100, seed: 1).Select(outcome => Text(disk.Platter(outcome))).ToList();
+            Assert.Equal((2 * 2 * 2 * 3, 2 * 2 * 3), (found.Count, found.Distinct().Count()));
+            Assert.Contains("a=old a", found);
+            Assert.Contains("a=old a a.tmp=new a b=ne", found);
+            Assert.Contains("a=new a b=", found);
+            Assert.All(found, text => Assert.Matches("^a=(old|new) a", text));
+
+            // A sample, where there are more, holds each with one change lost and each with one kept.
+            var sample = disk.Outcomes(limit: 15, seed: 1).Select(outcome => Text(disk.Platter(outcome))).ToList();
+            Assert.Equal(15, sample.Count);
+            Assert.Contains("a=old a a.tmp=new a b=new b", sample);
+            Assert.Contains("a=old a b=", sample);
+            Assert.Contains("a=new a b=new b", sample);
 
             disk.FlushFolder(folder);
-            disk.CutPower(kept: 0);
+            Assert.Equal(1, disk.Unkept);
+            disk.CutPower(disk.Outcomes(limit: 100, seed: 1)[0]);
             Assert.Equal(("new a", ""), (File.ReadAllText(Path.Combine(folder, "a")), File.ReadAllText(Path.Combine(folder, "b"))));
         }
         finally
@@ -113,7 +125,9 @@ public class CrashPointTests
         }
     }
 
-    private static string[] Names(string folder) => [.. Directory.GetFiles(folder).Select(Path.GetFileName).OfType<string>().Order()];
+    private static string Text(Dictionary<string, byte[]> platter) => string.Join(' ', platter
+        .OrderBy(file => file.Key, StringComparer.Ordinal)
+        .Select(file => $"{file.Key}={Encoding.UTF8.GetString(file.Value)}"));
 
     /// <summary>The ledger of a wallet and of the daily quests' record, as their files would hold them.</summary>
     private static RecordLedger Records(string player, string quests)

@@ -21,6 +21,13 @@ public sealed record Act(
     public Func<HeadlessGame, bool>? Offered { get; init; }
 
     /// <summary>
+    /// Whether the game has shown the player what the act gives, as a coin pack's coins. Once they were shown before
+    /// the cut, the act found absent is lost, unless <see cref="Offered"/> holds. Asked where the disk stops, or at
+    /// the end of a run that goes on.
+    /// </summary>
+    public Func<HeadlessGame, bool>? Shown { get; init; }
+
+    /// <summary>
     /// The game's rule by which the act, once absent, is never offered again, as for the first launch's gift; an act
     /// found so is counted apart from those lost. Null for an act that must always come back.
     /// </summary>

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Sambrola.Tools;
 
 /// <summary>Runs of one act: a whole one, one cut before it, and one cut at each chosen write of it, in each way.</summary>
@@ -5,6 +7,9 @@ public sealed class ActRuns(Act act, int seed)
 {
     /// <summary>How long a run goes on once its act has ended: held changes are tried again in that time.</summary>
     private static readonly TimeSpan Aftermath = DataFolder.RetryInterval + TimeSpan.FromSeconds(1);
+
+    /// <summary>How many ways of keeping the changes since the flushes each power cut tries, at most.</summary>
+    private const int PowerOutcomes = 64;
 
     public Act Act => act;
 
@@ -51,40 +56,117 @@ public sealed class ActRuns(Act act, int seed)
     }
 
     /// <summary>Runs the act cut at a write, from 1, in the way given, and judges what the relaunch finds.</summary>
-    public CrashPoint CutAt(Cut cut, int write)
+    /// <remarks>A power cut gives one point for each folder that its outcomes leave once the launch has recovered it.</remarks>
+    public IEnumerable<CrashPoint> CutAt(Cut cut, int write)
     {
+        if (cut == Cut.Power)
+            return PowerCuts(write);
+
         using var game = act.Prepare(seed);
-        switch (cut)
+        bool? shown = null;
+        if (cut == Cut.Kill)
         {
-            case Cut.Kill:
-                Install(game, new StoppingDisk(write, countsFlushes: true));
-                act.Perform(game);
-                break;
-            case Cut.FailOnce or Cut.Fill:
-                var failing = new FailingDisk(write, fills: cut == Cut.Fill);
-                Install(game, failing);
-                game.ExpectsExceptions = true;
-                act.Perform(game);
-                failing.Free();
-                game.Run(Aftermath.TotalSeconds);
-                break;
-            default:
-                var power = new PowerDisk(game.DataRoot, write);
-                Install(game, power);
-                act.Perform(game);
-                power.CutPower(kept: cut == Cut.PowerNone ? 0 : Math.Max(0, power.Unkept - 1));
-                break;
+            Install(game, new StoppingDisk(write, countsFlushes: true) { Stopped = () => shown = act.Shown?.Invoke(game) });
+            act.Perform(game);
+        }
+        else
+        {
+            var failing = new FailingDisk(write, fills: cut == Cut.Fill);
+            Install(game, failing);
+            game.ExpectsExceptions = true;
+            act.Perform(game);
+            failing.Free();
+            game.Run(Aftermath.TotalSeconds);
+            shown = act.Shown?.Invoke(game);
         }
 
-        var (found, wallet, claimed, offered) = Relaunched(game);
+        return [Judged(cut, write, Relaunched(game, shown), outcomes: 1)];
+    }
+
+    /// <summary>
+    /// Cuts the power at a write, or once the act is over (one past its last write), in each way that the disk may
+    /// keep what came since the flushes. Outcomes that leave the same folder once a launch has recovered it are
+    /// judged by one relaunch, since the launch reads nothing else: that one is run again up to the cut.
+    /// </summary>
+    private List<CrashPoint> PowerCuts(int write)
+    {
+        var (game, power, shown) = PoweredUntil(write);
+        var outcomes = power.Outcomes(PowerOutcomes, seed * 100_003 + write);
+        var folders = outcomes.GroupBy(outcome => Recovered(power.Platter(outcome))).ToList();
+
+        List<CrashPoint> points = [];
+        foreach (var (index, folder) in folders.Index())
+        {
+            if (index > 0)
+                (game, power, shown) = PoweredUntil(write);
+            using (game)
+            {
+                if (Recovered(power.Platter(folder.First())) != folder.Key)
+                    throw new InvalidOperationException($"The run to write {write} did not repeat itself.");
+                power.CutPower(folder.First());
+                points.Add(Judged(Cut.Power, write, Relaunched(game, shown()), folder.Count()));
+            }
+        }
+
+        return points;
+    }
+
+    /// <summary>The act run until the power goes at a write, or until it is over and settled.</summary>
+    /// <returns>With whether the act had shown its goods as the power went.</returns>
+    private (HeadlessGame Game, PowerDisk Disk, Func<bool?> Shown) PoweredUntil(int write)
+    {
+        var game = act.Prepare(seed);
+        bool? shown = null;
+        var power = new PowerDisk(game.DataRoot, write) { Stopped = () => shown = act.Shown?.Invoke(game) };
+        Install(game, power);
+        act.Perform(game);
+        if (!power.HasStopped)
+        {
+            game.Run(Aftermath.TotalSeconds);
+            shown = act.Shown?.Invoke(game);
+        }
+
+        return (game, power, () => shown);
+    }
+
+    /// <summary>The folder that a launch makes of what the platter holds: its files, by name and content.</summary>
+    private static string Recovered(Dictionary<string, byte[]> platter)
+    {
+        var scratch = Directory.CreateTempSubdirectory("sambrola-cut-").FullName;
+        try
+        {
+            foreach (var (name, content) in platter)
+                File.WriteAllBytes(Path.Combine(scratch, name), content);
+            new DataFolder(scratch, new Disk(flushes: false)).Dispose();
+            return string.Join('\n', Directory.EnumerateFiles(scratch)
+                .Where(path => Path.GetFileName(path) != ".lock")
+                .Order(StringComparer.Ordinal)
+                .Select(path => $"{Path.GetFileName(path)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"));
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    /// <summary>Judges a relaunch. Once the act is over, all of it is on disk: none of it is lost.</summary>
+    private CrashPoint Judged(
+        Cut cut, int write, (RecordLedger Found, Ledger Wallet, bool? Claimed, bool Offered) relaunch, int outcomes)
+    {
+        var (found, wallet, claimed, offered) = relaunch;
         var verdict = Judge.Of(Before, After, found, claimed, offered, act.OnceByRule is not null, act.GoesOnInto);
-        return new CrashPoint(cut, write, Written[write - 1], found, wallet, claimed, offered, verdict);
+        var isOver = write > Written.Count;
+        if (isOver && verdict is (Verdict.Absent or Verdict.OnceByRule) && !found.SameAs(After))
+            verdict = Verdict.Lost;
+        var file = isOver ? "once the act is over" : Written[write - 1];
+        return new CrashPoint(cut, write, file, found, wallet, claimed, offered, verdict, outcomes);
     }
 
     private static void Install(HeadlessGame game, Disk disk) => ((HeadlessHost)game).Launch.Data.Disk = disk;
 
     /// <summary>Ends the launch as a crash would, starts again, and reads the records once owed goods are paid.</summary>
-    private (RecordLedger Records, Ledger Wallet, bool? Claimed, bool Offered) Relaunched(HeadlessGame game)
+    /// <param name="shown">Whether the act had shown its goods before the cut, where it tells.</param>
+    private (RecordLedger Records, Ledger Wallet, bool? Claimed, bool Offered) Relaunched(HeadlessGame game, bool? shown = null)
     {
         game.Relaunch(killed: true);
         game.ExpectsExceptions = false;
@@ -94,7 +176,7 @@ public sealed class ActRuns(Act act, int seed)
         game.Run(2);
         act.Settle?.Invoke(game);
         var (records, wallet, claimed) = (Judged(RecordLedger.Read()), Ledger.Read(), act.Claimed?.Invoke(game));
-        return (records, wallet, claimed, act.IsOfferedAgain(game, claimed));
+        return (records, wallet, claimed, act.IsOfferedAgain(game, claimed) || shown == false);
     }
 
     /// <summary>The fields that are judged for the act: all but those that its relaunches make anew.</summary>

@@ -30,7 +30,13 @@ public static partial class Acts
             game.Click(game.BuyButtonOf(CoinPack));
             game.AnswerStore(buy: true);
             game.Run(1);
-        }, StillUnfinished) { Offered = _ => LocalStore.Current.FindProduct(CoinPackId) is not null },
+        }, StillUnfinished)
+        {
+            // Coins shown are owed: gone after the cut, they count as refused only if they were never shown, as where
+            // the shop said that the purchase could not be kept, or if the store still owes them.
+            Offered = _ => LocalStore.Current.Unfinished.Count > 0,
+            Shown = _ => Database.PlayerData.Coin > 0,
+        },
 
         // The launch after one that was cut between the store's charge and its delivery.
         new("shop.coin_pack_unfinished", seed =>

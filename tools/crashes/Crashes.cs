@@ -44,17 +44,20 @@ public static class Crashes
         var measured = new bool[runs.Count];
         InParallel(runs.Count, i => measured[i] = Guarded(runs[i].Act.Name, "whole", runs[i].Measure, say, ref failures));
 
+        // The power is cut once more after the last write: what the act has done by then must all be kept.
         var jobs = runs.Where((_, i) => measured[i])
             .SelectMany(run => points(run.Written.Count).SelectMany(write => cuts.Select(cut => (run, cut, write))))
+            .Concat(runs.Where((run, i) => measured[i] && cuts.Contains(Cut.Power))
+                .Select(run => (run, Cut.Power, run.Written.Count + 1)))
             .ToList();
         InParallel(jobs.Count, i =>
         {
             var (run, cut, write) = jobs[i];
             Guarded(run.Act.Name, $"{Name(cut)} at write {write}", () =>
             {
-                var point = run.CutAt(cut, write);
+                var found = run.CutAt(cut, write);
                 lock (run.Points)
-                    run.Points.Add(point);
+                    run.Points.AddRange(found);
             }, say, ref failures);
         });
         foreach (var run in runs.Where((_, i) => measured[i]))
@@ -105,11 +108,14 @@ public static class Crashes
         }
 
         var (lost, doubled) = (Count(points, Verdict.Lost), Count(points, Verdict.Doubled));
+        var power = points.Where(point => point.Cut == Cut.Power).ToList();
         say($"acts {runs.Count}");
         say($"records {runs.SelectMany(run => run.Before.Records.Concat(run.After.Records)).Distinct().Count()}");
         say($"crash_points {points.Count(point => point.Cut == Cut.Kill)}");
         say($"fault_points {points.Count(point => point.Cut is Cut.FailOnce or Cut.Fill)}");
-        say($"power_points {points.Count(point => point.Cut is Cut.PowerNone or Cut.PowerAllButLast)}");
+        say($"power_points {runs.Sum(run => run.Points.Where(point => point.Cut == Cut.Power).DistinctBy(point => point.Write).Count())}");
+        say($"power_cuts {power.Sum(point => point.Outcomes)}");
+        say($"power_relaunches {power.Count}");
         say($"whole {Count(points, Verdict.Whole)}");
         say($"absent {Count(points, Verdict.Absent)}");
         say($"once_by_rule {Count(points, Verdict.OnceByRule)}");
@@ -127,11 +133,12 @@ public static class Crashes
         Cut.Kill => "killed",
         Cut.FailOnce => "failed once",
         Cut.Fill => "disk full",
-        Cut.PowerNone => "power cut, nothing since the flushes",
-        _ => "power cut, all but the last change since the flushes",
+        _ => "power cut",
     };
 
-    private static int Count(List<CrashPoint> points, Verdict verdict) => points.Count(point => point.Verdict == verdict);
+    /// <summary>The outcomes that were judged so: a power cut's relaunch stands for each outcome that left its folder.</summary>
+    private static int Count(List<CrashPoint> points, Verdict verdict) =>
+        points.Where(point => point.Verdict == verdict).Sum(point => point.Outcomes);
 
     private static string Marker(bool? claimed) => claimed switch
     {

@@ -12,9 +12,9 @@ public enum Cut
     /// <summary>The disk fills there: every write of content from it on fails, until the run frees it.</summary>
     Fill,
 
-    /// <summary>The power goes there: the disk keeps what was flushed, and none of the changes since.</summary>
-    PowerNone,
-
-    /// <summary>The power goes there: the disk keeps what was flushed, and all but the last of the changes since.</summary>
-    PowerAllButLast,
+    /// <summary>
+    /// The power goes there: the disk keeps what was flushed, and of the changes since, each subset that a file system
+    /// may keep. Also once the act is over, where all of it must be kept.
+    /// </summary>
+    Power,
 }

@@ -17,6 +17,9 @@ public sealed class StoppingDisk(int? stopAt = null, bool countsFlushes = false)
 
     public bool HasStopped => Writes >= stopAt;
 
+    /// <summary>Hears the write at which it stops, before anything more is done.</summary>
+    public Action? Stopped { get; set; }
+
     /// <summary>The file of each write that was begun, in order.</summary>
     public List<string> Written { get; } = [];
 
@@ -73,6 +76,8 @@ public sealed class StoppingDisk(int? stopAt = null, bool countsFlushes = false)
 
         Writes++;
         Written.Add(path == FailingDisk.FolderName ? path : Path.GetFileName(path));
+        if (HasStopped)
+            Stopped?.Invoke();
         return !HasStopped;
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class DataFolder
 
     private readonly Lock _gate = new();
 
+    // What the launch did with the last commit as it opened the folder, to log once the host's log listens.
+    private readonly List<string> _opening = [];
+
     // The changes held back for the commit under way, and those of one that failed, which go with the next: a file's
     // latest content, or null where it goes. Memory holds them already, so dropping them would let a later commit
     // write one record of an act without the other.
@@ -182,13 +185,16 @@ public sealed partial class DataFolder
 
     /// <summary>Writes the drafts and the journal that names them, swaps them in, and removes the journal.</summary>
     /// <remarks>
-    /// One change needs no journal: its swap is a single step. The folder is flushed once the journal is written and
-    /// again after the swaps, so that a power cut cannot keep a later change of names without an earlier one.
+    /// One change needs no journal: its swap is a single step. Each draft and the journal are flushed, so that a name
+    /// that the disk keeps holds its content. The folder is flushed once the journal is written, so that no swap is
+    /// kept without the names of the journal and of every draft, and again after the swaps, so that the journal's
+    /// removal is kept with all of them. The removal itself need not be flushed: a journal that a power cut brings
+    /// back names its drafts by their hashes, and those found then are the next commit's, which the launch drops.
     /// </remarks>
     private void Commit(Dictionary<string, byte[]?> changes)
     {
         // A journal left by a commit that failed half way names drafts that this one would write over.
-        FinishLastCommit();
+        FinishLastCommit(Log.Warning);
         Committing?.Invoke(changes);
 
         WriteDrafts(changes);
@@ -206,9 +212,8 @@ public sealed partial class DataFolder
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            // Until the journal is known to be whole it may still be read as whole, so it goes before its drafts do.
+            // A journal that may be read as whole goes before its drafts do, though without them it would be dropped.
             Disk.Delete(journal);
-            FlushNames();
             DropDrafts(changes);
             throw;
         }
@@ -251,6 +256,24 @@ public sealed partial class DataFolder
         FlushNames();
         if (journal is not null)
             Disk.Delete(journal);
+    }
+
+    /// <summary>The changes of a journal still to make, or null where a draft is gone or is not the one named.</summary>
+    private List<(string Name, bool Replaced)>? Unswapped(List<CommitJournal.Entry> entries)
+    {
+        List<(string, bool)> left = [];
+        foreach (var entry in entries)
+        {
+            // A journal from before drafts had hashes swaps in each draft still there, as it always did.
+            if (!entry.Replaced || entry.Hash is null)
+                left.Add((entry.Name, entry.Replaced));
+            else if (entry.IsHeldBy(PathOf(entry.Name + DraftEnding)))
+                left.Add((entry.Name, true));
+            else if (!entry.IsHeldBy(PathOf(entry.Name)))
+                return null;
+        }
+
+        return left;
     }
 
     /// <summary>Swaps a draft in over its file, or removes the file.</summary>

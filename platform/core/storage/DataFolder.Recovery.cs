@@ -15,6 +15,7 @@ public sealed partial class DataFolder
     {
         foreach (var (name, keptAs) in _setAside)
             Log.Warning($"{name} is a folder, not a file; kept as {Path.GetFileName(keptAs)}");
+        _opening.ForEach(Log.Warning);
     }
 
     /// <summary>A folder where a record's file should be would fail every save of it: it is moved aside first.</summary>
@@ -49,7 +50,7 @@ public sealed partial class DataFolder
         try
         {
             SetAsideFoldersInTheWay();
-            FinishLastCommit();
+            FinishLastCommit(_opening.Add);
             foreach (var draft in Directory.EnumerateFiles(Root, "*" + DraftEnding))
                 Disk.Delete(draft);
         }
@@ -63,19 +64,31 @@ public sealed partial class DataFolder
         }
     }
 
-    /// <summary>Completes the commit that a journal names, if there is one whole, and removes the journal.</summary>
-    private void FinishLastCommit()
+    /// <summary>
+    /// Completes the commit that a journal names, and removes the journal. A journal that is not whole, or that names
+    /// a draft which is neither swapped in nor there as it was written, is dropped: its commit never reached its first
+    /// swap, or finished and was followed by another, whose drafts are those found.
+    /// </summary>
+    /// <param name="tell">Hears what became of the commit, in a line for the log.</param>
+    private void FinishLastCommit(Action<string> tell)
     {
         var journal = PathOf(CommitJournal.FileName);
         if (!File.Exists(journal))
             return;
 
-        if (CommitJournal.Read(File.ReadAllBytes(journal)) is { } changes)
+        var entries = CommitJournal.Read(File.ReadAllBytes(journal));
+        var left = entries is null ? null : Unswapped(entries);
+        var names = entries is null ? "" : $" of {string.Join(", ", entries.Select(entry => entry.Name))}";
+        if (left is not null)
         {
-            Finish(changes, journal);
+            Finish(left, journal);
+            tell($"Finished the last commit{names}, which was cut short.");
             return;
         }
 
         Disk.Delete(journal);
+        tell(entries is null
+            ? "Dropped the last commit, whose journal is not whole."
+            : $"Dropped the last commit{names}, whose drafts are not all there.");
     }
 }

@@ -95,6 +95,99 @@ public class DataFolderTests
         }
     }
 
+    /// <summary>
+    /// Two commits in a row, A = {a, b} and then B = {a, c}, with the power cut at each write and once both are done,
+    /// and the disk keeping any part of what was not flushed: the journal of A back beside the drafts of B among them.
+    /// Where the launch finds a journal, the power is cut at each of its own writes too, and the next launch must find
+    /// what the launch would have left.
+    /// </summary>
+    [Fact]
+    public void TwoCommitsInARowCutByThePowerAnywhereLeaveEachWholeOrNotAtAll()
+    {
+        using var host = new HeadlessLoop();
+        Dictionary<string, string?>[] states =
+        [
+            Before,
+            new() { ["a"] = "a of A", ["b"] = "b of A", ["c"] = "old c" },
+            new() { ["a"] = "a of B", ["b"] = "b of A", ["c"] = "c of B" },
+        ];
+        var (writes, writesOfA) = (Measured(onlyA: false), Measured(onlyA: true));
+
+        var (outcomes, launchOutcomes) = (0, 0);
+        HashSet<string> journalsFound = [];
+        for (var cut = 1; cut <= writes + 1; cut++)
+        {
+            var root = Folder();
+            var disk = new PowerDisk(root, cut);
+            CommitTwice(root, disk);
+            Directory.Delete(root, recursive: true);
+            var done = cut > writes ? 2 : cut > writesOfA ? 1 : 0;
+            foreach (var outcome in disk.Outcomes(limit: 1000, seed: cut))
+            {
+                var platter = disk.Platter(outcome);
+                var found = Recovered(platter);
+                var state = Array.FindIndex(states, state => state.SequenceEqual(found));
+                Assert.True(state >= done, $"cut at write {cut} of {writes} ({string.Join(", ", disk.Written)}): " +
+                    $"{string.Join(", ", found)}; {done} commits were done");
+                outcomes++;
+
+                if (platter.ContainsKey("commit.journal") && journalsFound.Add(Described(platter)))
+                    launchOutcomes += CutTheLaunch(platter, found);
+            }
+        }
+
+        Assert.True(outcomes > 100 && launchOutcomes > 100, $"{outcomes} outcomes, {launchOutcomes} of a launch");
+    }
+
+    /// <summary>A commit that fails where the system's own flush says no, as fsync does on a device that cannot keep data.</summary>
+    [Fact]
+    public void AFlushThatTheSystemRefusesFailsTheCommitWhichIsHeldUntilItCanBeKept()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var host = new HeadlessLoop { ExpectsExceptions = true };
+        var root = Folder();
+        using var folder = new DataFolder(root) { Clock = host.Clock };
+        File.CreateSymbolicLink(folder.PathOf("b.tmp"), "/dev/null");
+
+        Assert.False(Commit(folder));
+        Assert.Equal(Before, OnDisk(root));
+        Assert.NotNull(folder.Trouble);
+        Assert.Contains(host.Logged, entry => entry.Message.StartsWith("Could not save a, b, c", StringComparison.Ordinal));
+
+        // The draft in the way went with the commit that failed, and what was held goes in by itself.
+        host.Clock.Advance(DataFolder.RetryInterval);
+        Assert.True(folder.InOneCommit(() => { }));
+        Assert.Equal(After, OnDisk(root));
+    }
+
+    /// <summary>A journal as a launch finds it, with the drafts that are there; with no draft of b, b is swapped in.</summary>
+    [Theory]
+    [InlineData("replace a\nreplace b\nend 2\n", "new a", "new b", "new a", "new b", "Finished the last commit of a, b")]
+    [InlineData("swap 5 {a} a\nswap 5 {b} b\nend 2\n", "new a", "new b", "new a", "new b", "Finished the last commit of a, b")]
+    [InlineData("swap 5 {a} a\nswap 5 {b} b\nend 2\n", "new a", null, "new a", "new b", "Finished the last commit of a, b")]
+    [InlineData("swap 5 {a} a\nswap 5 {b} b\nend 2\n", "new a", "B's b", "old a", "old b", "Dropped the last commit of a, b")]
+    [InlineData("swap 5 {a} a\nswap 5 {b} b\nend 2\n", null, "new b", "old a", "old b", "Dropped the last commit of a, b")]
+    [InlineData("swap 5 {a} a\nswap 5 {b} b\nend 1\n", "new a", "new b", "old a", "old b", "Dropped the last commit, whose")]
+    public void ALaunchSwapsInOnlyTheDraftsThatTheJournalNamesAndLogsWhatItDid(
+        string journal, string? draftOfA, string? draftOfB, string a, string b, string logged)
+    {
+        using var host = new HeadlessLoop();
+        var root = Folder();
+        if (draftOfA is not null)
+            File.WriteAllText(Path.Combine(root, "a.tmp"), draftOfA);
+        File.WriteAllText(Path.Combine(root, draftOfB is null ? "b" : "b.tmp"), draftOfB ?? "new b");
+        File.WriteAllText(Path.Combine(root, "commit.journal"), journal
+            .Replace("{a}", Hash("new a"), StringComparison.Ordinal)
+            .Replace("{b}", Hash("new b"), StringComparison.Ordinal));
+
+        using var next = new DataFolder(root);
+        next.LogOpening();
+        Assert.Equal((a, b), (Text(next, "a"), Text(next, "b")));
+        Assert.Equal(["a", "b", "c"], Directory.GetFiles(root).Select(Path.GetFileName).Where(name => name != ".lock").Order());
+        Assert.Contains(host.Logged, entry => entry.Message.StartsWith(logged, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AJournalWrittenWholeWhoseFlushFailsAndThatCannotBeRemovedKeepsItsDrafts()
     {
@@ -165,6 +258,94 @@ public class DataFolderTests
         Assert.Equal(Before, Before.Keys.ToDictionary(name => name, name => Text(next, name)));
         Assert.Equal(4, Directory.GetFiles(root).Length);
     }
+
+    /// <summary>Cuts the power at each write of the launch that finds a folder and once it is done, and relaunches; gives the outcomes.</summary>
+    private static int CutTheLaunch(Dictionary<string, byte[]> platter, Dictionary<string, string?> recovered)
+    {
+        var writes = Launched(platter, cut: null).Writes;
+        var outcomes = 0;
+        for (var cut = 1; cut <= writes + 1; cut++)
+        {
+            var disk = Launched(platter, cut);
+            foreach (var outcome in disk.Outcomes(limit: 1000, seed: cut))
+            {
+                var found = Recovered(disk.Platter(outcome));
+                Assert.True(found.SequenceEqual(recovered), $"a launch cut at write {cut} of {writes} " +
+                    $"({string.Join(", ", disk.Written)}) on {Described(platter)}: {string.Join(", ", found)}");
+                outcomes++;
+            }
+        }
+
+        return outcomes;
+    }
+
+    private static PowerDisk Launched(Dictionary<string, byte[]> platter, int? cut)
+    {
+        var root = Restored(platter);
+        var disk = new PowerDisk(root, cut);
+        new DataFolder(root, disk).Dispose();
+        Directory.Delete(root, recursive: true);
+        return disk;
+    }
+
+    /// <summary>The records as a launch finds them in a folder that holds the files given.</summary>
+    private static Dictionary<string, string?> Recovered(Dictionary<string, byte[]> platter)
+    {
+        var root = Restored(platter);
+        try
+        {
+            new DataFolder(root, new Disk(flushes: false)).Dispose();
+            return OnDisk(root);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    private static string Restored(Dictionary<string, byte[]> platter)
+    {
+        var root = Directory.CreateTempSubdirectory("sambrola-folder-").FullName;
+        foreach (var (name, content) in platter)
+            File.WriteAllBytes(Path.Combine(root, name), content);
+        return root;
+    }
+
+    private static string Described(Dictionary<string, byte[]> platter) => string.Join(", ", platter
+        .OrderBy(file => file.Key, StringComparer.Ordinal)
+        .Select(file => $"{file.Key}: {System.Text.Encoding.UTF8.GetString(file.Value).ReplaceLineEndings(" ")}"));
+
+    private static int Measured(bool onlyA)
+    {
+        var root = Folder();
+        var writes = CommitTwice(root, new PowerDisk(root), onlyA);
+        Directory.Delete(root, recursive: true);
+        return writes;
+    }
+
+    /// <summary>Commits A = {a, b} and then, unless told, B = {a, c}; gives the writes that the disk counted.</summary>
+    private static int CommitTwice(string root, PowerDisk disk, bool onlyA = false)
+    {
+        using var folder = new DataFolder(root) { Disk = disk };
+        folder.InOneCommit(() =>
+        {
+            folder.WriteAtomically("a", "a of A"u8);
+            folder.WriteAtomically("b", "b of A"u8);
+        });
+        if (!onlyA)
+        {
+            folder.InOneCommit(() =>
+            {
+                folder.WriteAtomically("a", "a of B"u8);
+                folder.WriteAtomically("c", "c of B"u8);
+            });
+        }
+
+        return disk.Writes;
+    }
+
+    private static string Hash(string text) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text)));
 
     private static T Commit<T>(string root, T disk) where T : Disk
     {
