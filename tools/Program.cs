@@ -6,7 +6,9 @@ return args switch
     ["sheet", var folder, var png, .. var scale] => ArtSheet.OfFolder(folder, png, scale is [var s] ? float.Parse(s) : 1),
     ["sounds", .. var folder] => SoundBank.Write(folder is [var f] ? f : "assets/audio"),
     ["bench", "search"] => SearchBench.Run(),
-    ["bench", "frames", .. var size] => FrameBench.Run(Gallery.WindowOf(size)),
+    ["bench", "frames", .. var words] when words.Except(["--slow", "--no-memory"]).Count() <= 1 =>
+        FrameBench.Run(Gallery.WindowOf([.. words.Where(word => word.Contains('x'))]), words.Contains("--slow"),
+            memory: !words.Contains("--no-memory")),
     ["soak", .. var options] when Options.Parse(options, "--seed", "--minutes", "--seeds") is { } given =>
         Soak.Run(given.Get("--seed", 1), given.Get("--minutes", 60), given.Get("--seeds", 1)),
     ["kills", "--claims"] => Kills.RunClaims(),
@@ -28,7 +30,9 @@ static int Usage()
           sheet FOLDER PNG [SCALE]   draw the SVG files of a folder side by side
           sounds [FOLDER]            synthesise every sound into assets/audio, and measure it
           bench search               measure the speed and the strength of the computer seats
-          bench frames [WxH]         measure the frames in software, and the memory over 200 matches
+          bench frames [WxH] [--slow] [--no-memory]
+                                     measure the frames in software, and the memory over 200 matches; print
+                                     each frame that misses 30 a second with what it spent its time on
           soak [--seed N] [--minutes M] [--seeds K]
                                      let a random player loose for M minutes of game time, on K seeds from N
           kills [--seed N] [--count K]

@@ -8,18 +8,24 @@ namespace Sambrola.Tools;
 /// <summary>Measures the frames that a player meets in a freshly started game, and what long play does to memory.</summary>
 internal static partial class FrameBench
 {
-    public static int Run(Vector2 window)
+    /// <summary>A frame that takes longer misses the game's 30 frames a second.</summary>
+    private const double SlowMilliseconds = 1000.0 / 30;
+
+    /// <param name="slowFrames">Whether to print each frame that misses, with what it spent its time on.</param>
+    /// <param name="memory">Whether to play the 200 matches too.</param>
+    public static int Run(Vector2 window, bool slowFrames, bool memory)
     {
-        MeasureFrames(window);
-        MeasureMemory(window);
+        MeasureFrames(window, slowFrames);
+        if (memory)
+            MeasureMemory(window);
         return 0;
     }
 
     /// <summary>One visit, in which every screen is measured the first time that it shows, from the click on.</summary>
-    private static void MeasureFrames(Vector2 window)
+    private static void MeasureFrames(Vector2 window, bool slowFrames)
     {
         using var game = InstallRegular();
-        using var meter = new FrameMeter(window);
+        using var meter = new FrameMeter(window, breakdowns: slowFrames);
         List<double> worst = [];
         void Scene(string name, Action play) => worst.Add(Report(name, meter.Measure(play)));
 
@@ -33,18 +39,28 @@ internal static partial class FrameBench
         });
         Scene("shop", () => BrowseShop(game));
         Scene("reel", () => SpinReel(game));
-        MeasureStillDialog(game, meter);
+        worst.Add(MeasureStillDialog(game, meter));
         Scene("deal", () =>
         {
             game.SitDown(PointMode.Casino);
             game.PlayUntilMyTurn();
         });
-        MeasureTable(game, meter, window);
-        Report("match", meter.Measure(game.PlayToTheEnd));
-        while (game.GoOnUntil<LuckyDraw>() is false)
-            game.Dismiss();
+        var bare = MeasureTable(game, meter, window);
+        Scene("match", game.PlayToTheEnd);
+        Scene("match_end", () =>
+        {
+            while (game.GoOnUntil<LuckyDraw>() is false)
+                game.Dismiss();
+        });
         Scene("lucky_draw", () => Draw(game));
+        Scene("home_again", () =>
+        {
+            game.GoOnToNextDeal();
+            game.LeaveTable();
+            game.Run(2);
+        });
         Print("frame.worst_p99_ms", worst.Max());
+        Print("frame.worst_to_bare", worst.Max() / bare);
     }
 
     /// <summary>A player with every feature unlocked and the means to use them, on the loading screen.</summary>
@@ -101,16 +117,22 @@ internal static partial class FrameBench
         game.Run(3);
     }
 
-    private static void MeasureStillDialog(HeadlessGame game, FrameMeter meter)
+    /// <summary>Measures a dialog that opens and closes, and how often a real window paints while it just stands.</summary>
+    private static double MeasureStillDialog(HeadlessGame game, FrameMeter meter)
     {
-        Report("settings", meter.Measure(() => game.OpenSettings()));
-        game.Run(1);
+        var frames = meter.Measure(() =>
+        {
+            game.OpenSettings();
+            game.Run(1);
+        });
         Print("dialog.painted_share", meter.Measure(() => game.Run(5)).Average(frame => frame.Changed ? 1 : 0));
-        game.Dismiss();
+        frames.AddRange(meter.Measure(game.Dismiss));
+        return Report("settings", frames);
     }
 
     /// <summary>Table and yardstick take turns, so that whatever else the machine does slows both alike.</summary>
-    private static void MeasureTable(HeadlessGame game, FrameMeter meter, Vector2 window)
+    /// <returns>The yardstick's typical frame.</returns>
+    private static double MeasureTable(HeadlessGame game, FrameMeter meter, Vector2 window)
     {
         game.PlayAMove();
         game.PlayUntilMyTurn();
@@ -132,6 +154,7 @@ internal static partial class FrameBench
         Print("frame.ratio", milliseconds / bare.Median());
         Print("frame.ratio_to_floor", milliseconds / floor.Median());
         Print("frame.steady_bytes", table.Average(frame => frame.Bytes));
+        return bare.Median();
     }
 
     /// <summary>Prints the typical frame, the 99th percentile and the longest, and gives that percentile.</summary>
@@ -141,6 +164,12 @@ internal static partial class FrameBench
         Print($"{scene}.median_ms", times.Median());
         Print($"{scene}.p99_ms", times.Percentile(99));
         Print($"{scene}.max_ms", times.Max());
+        for (var i = 0; i < frames.Count; i++)
+        {
+            if (frames[i] is { Milliseconds: > SlowMilliseconds, Costs: { } costs })
+                Console.WriteLine($"  slow {scene} frame {i}: {frames[i].Milliseconds:0.0} ms: {costs}");
+        }
+
         return times.Percentile(99);
     }
 }

@@ -10,16 +10,23 @@ namespace Sambrola.Tools;
 /// </remarks>
 internal sealed class FrameMeter : IDisposable
 {
+    private static readonly FramePhase[] Phases = Enum.GetValues<FramePhase>();
+
     private readonly SKSurface _window;
+    private readonly double[] _phaseEnds = new double[Phases.Length];
     private List<Frame>? _frames;
     private long _startTime;
     private long _startBytes;
 
-    public FrameMeter(Vector2 pixels)
+    /// <param name="breakdowns">Whether each frame also tells what it spent its time on.</param>
+    public FrameMeter(Vector2 pixels, bool breakdowns = false)
     {
         Stage.Current.PixelSize = pixels;
         _window = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
-        FrameLoop.Current.On(Enum.GetValues<FramePhase>()[^1], EndFrame);
+        PaintCosts.IsOn = breakdowns;
+        foreach (var phase in Phases[..^1])
+            FrameLoop.Current.On(phase, () => _phaseEnds[(int)phase] = Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds);
+        FrameLoop.Current.On(Phases[^1], EndFrame);
     }
 
     public SKCanvas Canvas => _window.Canvas;
@@ -34,22 +41,65 @@ internal sealed class FrameMeter : IDisposable
         return frames;
     }
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose()
+    {
+        PaintCosts.IsOn = false;
+        _window.Dispose();
+    }
 
-    private void BeginFrame() =>
+    private void BeginFrame()
+    {
+        PaintCosts.Take();
         (_startTime, _startBytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+    }
 
     private void EndFrame()
     {
+        _phaseEnds[^1] = Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds;
         var changed = Stage.Current.NeedsPaint;
         Stage.Current.Paint(Canvas);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - _startBytes;
-        _frames?.Add(new Frame(Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds, bytes, changed));
+        var milliseconds = Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds;
+        _frames?.Add(new Frame(milliseconds, bytes, changed, PaintCosts.IsOn ? Breakdown() : null));
         FrameLoop.Current.Workers.WaitUntilIdle();
         BeginFrame();
     }
 
+    private Breakdown Breakdown()
+    {
+        var phases = new double[Phases.Length];
+        for (var i = 0; i < phases.Length; i++)
+            phases[i] = _phaseEnds[i] - (i == 0 ? 0 : _phaseEnds[i - 1]);
+        return new Breakdown(phases, PaintCosts.Take());
+    }
+
     /// <param name="Bytes">What the main thread allocated.</param>
     /// <param name="Changed">Whether a real window would have painted at all.</param>
-    public readonly record struct Frame(double Milliseconds, long Bytes, bool Changed);
+    /// <param name="Costs">What it spent its time on, if that was asked for.</param>
+    public readonly record struct Frame(double Milliseconds, long Bytes, bool Changed, Breakdown? Costs);
+}
+
+/// <summary>Where a frame's time went: each phase of the loop (posted work with the clicks before it), then painting.</summary>
+internal sealed record Breakdown(double[] Phases, (PaintCost Cost, double Milliseconds, int Count)[] Paint)
+{
+    public override string ToString()
+    {
+        var phases = Enum.GetValues<FramePhase>().Select(phase => (Name: phase.ToString().ToLowerInvariant(), Ms: Phases[(int)phase]));
+        var parts = phases.Where(phase => phase.Ms >= 0.1).Select(phase => $"{phase.Name} {phase.Ms:0.0}");
+        var text = Paint.SkipWhile(cost => cost.Cost != PaintCost.TextLayout).Where(cost => cost.Milliseconds >= 0.1).Select(Named);
+        return $"{string.Join(", ", parts)}; {Of(PaintCost.Record, PaintCost.Render)}; "
+            + $"{Of(PaintCost.Render, PaintCost.TextLayout)}; {string.Join(", ", text)}";
+    }
+
+    /// <summary>One cost of painting, with those after it up to the next given, as its parts.</summary>
+    private string Of(PaintCost whole, PaintCost? next)
+    {
+        var inner = Paint.SkipWhile(cost => cost.Cost != whole).Skip(1).TakeWhile(cost => cost.Cost != next);
+        var parts = inner.Where(cost => cost.Milliseconds >= 0.1)
+            .Select(Named);
+        return $"{whole.ToString().ToLowerInvariant()} {Paint[(int)whole].Milliseconds:0.0} ({string.Join(", ", parts)})";
+    }
+
+    private static string Named((PaintCost Cost, double Milliseconds, int Count) cost) =>
+        $"{cost.Cost.ToString().ToLowerInvariant()} {cost.Milliseconds:0.0} ×{cost.Count}";
 }

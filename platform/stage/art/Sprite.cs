@@ -53,9 +53,12 @@ public sealed class Sprite
 
     private static SKPicture ParseSvg(string path, Vector2 size)
     {
+        var start = PaintCosts.Start();
         using var svg = new SKSvg();
         var picture = svg.Load(path) ?? throw new InvalidDataException($"Not a picture: {path}");
-        return Record(size, canvas => canvas.DrawPicture(picture));
+        var recorded = Record(size, canvas => canvas.DrawPicture(picture));
+        PaintCosts.Stop(PaintCost.ParseSvg, start);
+        return recorded;
     }
 
     private static SKPicture Record(Vector2 size, Action<SKCanvas> draw)

@@ -22,7 +22,7 @@ internal sealed class RasterCache
     /// <param name="sharpens">Whether to order the exact one, once two frames running have asked for it.</param>
     public Raster Get(Sprite sprite, Vector2 size, float scale, bool sharpens)
     {
-        var raster = Nearest(sprite, size, scale) ?? Keep(sprite, Raster.Of(sprite, size, scale));
+        var raster = Nearest(sprite, size, scale) ?? Keep(sprite, RasteriseNow(sprite, size, scale));
         raster.LastUsed = _frame;
         if (sharpens && !raster.Fits(size * scale))
         {
@@ -58,6 +58,14 @@ internal sealed class RasterCache
         if (Pixels > budget)
             EvictDownTo(budget * 7 / 8);
         _frame++;
+    }
+
+    private static Raster RasteriseNow(Sprite sprite, Vector2 size, float scale)
+    {
+        var start = PaintCosts.Start();
+        var raster = Raster.Of(sprite, size, scale);
+        PaintCosts.Stop(PaintCost.Rasterise, start);
+        return raster;
     }
 
     private void OrderWhatWasMissedTwice()

@@ -15,6 +15,7 @@ internal sealed class Renderer
     /// <summary>Paints one part of the window anew.</summary>
     public void Render(SKCanvas canvas, List<DrawOp> ops, SKRectI part)
     {
+        var start = PaintCosts.Start();
         canvas.Save();
         canvas.ClipRect(part);
         canvas.Clear(Ground);
@@ -25,6 +26,7 @@ internal sealed class Renderer
         }
 
         canvas.Restore();
+        PaintCosts.Stop(PaintCost.Render, start);
     }
 
     /// <summary>What one step paints within its bounds, on a clear ground.</summary>
@@ -32,11 +34,27 @@ internal sealed class Renderer
     {
         using var surface = SKSurface.Create(new SKImageInfo(op.Bounds.Width, op.Bounds.Height));
         var toCorner = SKMatrix.CreateTranslation(-op.Bounds.Left, -op.Bounds.Top);
-        Run(surface.Canvas, op with { Matrix = op.Matrix.PostConcat(toCorner) });
+        Carry(surface.Canvas, op with { Matrix = op.Matrix.PostConcat(toCorner) });
         return surface.Snapshot();
     }
 
     private void Run(SKCanvas canvas, in DrawOp op)
+    {
+        var start = PaintCosts.Start();
+        Carry(canvas, op);
+        PaintCosts.Stop(CostOf(op), start);
+    }
+
+    private static PaintCost CostOf(in DrawOp op) => op.Kind switch
+    {
+        DrawKind.Fill => PaintCost.Fills,
+        DrawKind.Glyphs => op.Width > 0 ? PaintCost.Outlines : PaintCost.Glyphs,
+        DrawKind.Image => PaintCost.Resampled,
+        DrawKind.Blit => PaintCost.Blits,
+        _ => PaintCost.Clips,
+    };
+
+    private void Carry(SKCanvas canvas, in DrawOp op)
     {
         canvas.SetMatrix(op.Matrix);
         _paint.Reset();

@@ -14,8 +14,13 @@ internal sealed class StampCache
     public SKImage? Of(in DrawOp op)
     {
         ref var stamp = ref CollectionsMarshal.GetValueRefOrAddDefault(_stamps, op, out var known);
-        if (known && stamp.LastUsed < _frame)
-            stamp.Image ??= _renderer.RenderAlone(op);
+        if (known && stamp.LastUsed < _frame && stamp.Image is null)
+        {
+            var start = PaintCosts.Start();
+            stamp.Image = _renderer.RenderAlone(op);
+            PaintCosts.Stop(PaintCost.Stamps, start);
+        }
+
         stamp.LastUsed = _frame;
         return stamp.Image;
     }

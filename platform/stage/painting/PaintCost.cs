@@ -1,0 +1,44 @@
+namespace Sambrola.Staging;
+
+/// <summary>What painting spends its time on, as the benchmark's print of slow frames names it.</summary>
+public enum PaintCost
+{
+    /// <summary>Walking the tree and noting its steps, all that follows up to the carrying out included.</summary>
+    Record,
+
+    /// <summary>Turning vectors into pixels while a frame waits.</summary>
+    Rasterise,
+
+    /// <summary>Reading an SVG file into vectors, within rasterising.</summary>
+    ParseSvg,
+
+    /// <summary>Tinting or turning an image once, to copy it in later frames.</summary>
+    Stamps,
+
+    /// <summary>Carrying out the steps, all that follows included.</summary>
+    Render,
+
+    /// <summary>Filled glyphs.</summary>
+    Glyphs,
+
+    /// <summary>Stroked glyphs: outlines and their drop shadows.</summary>
+    Outlines,
+
+    /// <summary>Images drawn at another size or turned.</summary>
+    Resampled,
+
+    /// <summary>Images copied pixel for pixel, tinted or not.</summary>
+    Blits,
+
+    /// <summary>Filled rectangles, rounded or not.</summary>
+    Fills,
+
+    /// <summary>Clips, pushed and popped.</summary>
+    Clips,
+
+    /// <summary>Breaking texts into lines and measuring them.</summary>
+    TextLayout,
+
+    /// <summary>Turning a run of text into glyphs.</summary>
+    Shaping,
+}
