@@ -21,7 +21,7 @@ public static class PaintCosts
     }
 
     /// <summary>A moment to measure from, or none while no one asks.</summary>
-    internal static long Start() => IsOn && Thread.CurrentThread.IsBackground is false ? Stopwatch.GetTimestamp() : 0;
+    internal static long Start() => IsOn && !Thread.CurrentThread.IsBackground ? Stopwatch.GetTimestamp() : 0;
 
     internal static void Stop(PaintCost cost, long start)
     {
