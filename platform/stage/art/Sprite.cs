@@ -53,12 +53,10 @@ public sealed class Sprite
 
     private static SKPicture ParseSvg(string path, Vector2 size)
     {
-        var start = PaintCosts.Start();
+        using var cost = PaintCosts.Of(PaintCost.ParseSvg);
         using var svg = new SKSvg();
         var picture = svg.Load(path) ?? throw new InvalidDataException($"Not a picture: {path}");
-        var recorded = Record(size, canvas => canvas.DrawPicture(picture));
-        PaintCosts.Stop(PaintCost.ParseSvg, start);
-        return recorded;
+        return Record(size, canvas => canvas.DrawPicture(picture));
     }
 
     private static SKPicture Record(Vector2 size, Action<SKCanvas> draw)

@@ -20,14 +20,19 @@ public static class PaintCosts
         return taken;
     }
 
-    /// <summary>A moment to measure from, or none while no one asks.</summary>
-    internal static long Start() => IsOn && !Thread.CurrentThread.IsBackground ? Stopwatch.GetTimestamp() : 0;
+    /// <summary>Counts the time until it is disposed towards a cost; nothing while no one asks.</summary>
+    internal static Measure Of(PaintCost cost) =>
+        new(cost, IsOn && !Thread.CurrentThread.IsBackground ? Stopwatch.GetTimestamp() : 0);
 
-    internal static void Stop(PaintCost cost, long start)
+    /// <summary>One measure under way; a struct, so that a steady frame allocates nothing for it.</summary>
+    internal readonly struct Measure(PaintCost cost, long start) : IDisposable
     {
-        if (start == 0)
-            return;
-        Milliseconds[(int)cost] += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        Counts[(int)cost]++;
+        public void Dispose()
+        {
+            if (start == 0)
+                return;
+            Milliseconds[(int)cost] += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            Counts[(int)cost]++;
+        }
     }
 }

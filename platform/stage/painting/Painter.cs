@@ -46,7 +46,7 @@ public sealed partial class Painter
     /// <summary>Paints a tree into a list of steps.</summary>
     internal void Record(Node root, Matrix3x2 worldToPixel, SKRectI window, List<DrawOp> ops)
     {
-        var start = PaintCosts.Start();
+        using var cost = PaintCosts.Of(PaintCost.Record);
         (_ops = ops).Clear();
         _clips.Clear();
         _clips.Push(window);
@@ -55,7 +55,6 @@ public sealed partial class Painter
         root.PaintTree(this, new PaintState(worldToPixel, Alpha: 1, Brightness: 1, Grey: false));
         _stamps.EndFrame();
         Rasters.EndFrame(window.Width * window.Height);
-        PaintCosts.Stop(PaintCost.Record, start);
     }
 
     internal void PushClip(Rect area, float cornerRadius)

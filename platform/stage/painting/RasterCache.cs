@@ -62,10 +62,8 @@ internal sealed class RasterCache
 
     private static Raster RasteriseNow(Sprite sprite, Vector2 size, float scale)
     {
-        var start = PaintCosts.Start();
-        var raster = Raster.Of(sprite, size, scale);
-        PaintCosts.Stop(PaintCost.Rasterise, start);
-        return raster;
+        using var cost = PaintCosts.Of(PaintCost.Rasterise);
+        return Raster.Of(sprite, size, scale);
     }
 
     private void OrderWhatWasMissedTwice()

@@ -15,7 +15,7 @@ internal sealed class Renderer
     /// <summary>Paints one part of the window anew.</summary>
     public void Render(SKCanvas canvas, List<DrawOp> ops, SKRectI part)
     {
-        var start = PaintCosts.Start();
+        using var cost = PaintCosts.Of(PaintCost.Render);
         canvas.Save();
         canvas.ClipRect(part);
         canvas.Clear(Ground);
@@ -26,7 +26,6 @@ internal sealed class Renderer
         }
 
         canvas.Restore();
-        PaintCosts.Stop(PaintCost.Render, start);
     }
 
     /// <summary>What one step paints within its bounds, on a clear ground.</summary>
@@ -40,9 +39,8 @@ internal sealed class Renderer
 
     private void Run(SKCanvas canvas, in DrawOp op)
     {
-        var start = PaintCosts.Start();
+        using var cost = PaintCosts.Of(CostOf(op));
         Carry(canvas, op);
-        PaintCosts.Stop(CostOf(op), start);
     }
 
     private static PaintCost CostOf(in DrawOp op) => op.Kind switch

@@ -16,9 +16,8 @@ internal sealed class StampCache
         ref var stamp = ref CollectionsMarshal.GetValueRefOrAddDefault(_stamps, op, out var known);
         if (known && stamp.LastUsed < _frame && stamp.Image is null)
         {
-            var start = PaintCosts.Start();
+            using var cost = PaintCosts.Of(PaintCost.Stamps);
             stamp.Image = _renderer.RenderAlone(op);
-            PaintCosts.Stop(PaintCost.Stamps, start);
         }
 
         stamp.LastUsed = _frame;

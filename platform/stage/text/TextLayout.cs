@@ -31,7 +31,7 @@ internal sealed class TextLayout
     /// <summary>Lays a text out at the style's size, or at the largest smaller one at which it fits the box.</summary>
     public static TextLayout Fit(string text, TextStyle style, Vector2 box, bool wraps, bool readTags)
     {
-        var start = PaintCosts.Start();
+        using var cost = PaintCosts.Of(PaintCost.TextLayout);
         var pieces = RichText.Parse(text, readTags);
         for (var size = style.Size; ; size *= 0.95f)
         {
@@ -39,10 +39,7 @@ internal sealed class TextLayout
             // The leading above the first line and below the last may reach out of the box.
             var fits = layout.Size.X <= box.X + 0.5f && layout.Size.Y - layout.LineHeight + size <= box.Y + 0.5f;
             if (fits || layout.Shrink < SmallestShrink)
-            {
-                PaintCosts.Stop(PaintCost.TextLayout, start);
                 return layout;
-            }
         }
     }
 
@@ -142,10 +139,8 @@ internal sealed class TextLayout
 
         private SKTextBlob? Shape()
         {
-            var start = PaintCosts.Start();
-            var glyphs = SKTextBlob.Create(Piece.Text, Font, new SKPoint(X, 0));
-            PaintCosts.Stop(PaintCost.Shaping, start);
-            return glyphs;
+            using var cost = PaintCosts.Of(PaintCost.Shaping);
+            return SKTextBlob.Create(Piece.Text, Font, new SKPoint(X, 0));
         }
     }
 }
