@@ -3,8 +3,9 @@ using SkiaSharp;
 
 namespace Sambrola.Tools;
 
-/// <summary>Paints every frame of a headless game in full, in software, and measures those that it is asked to.</summary>
+/// <summary>Paints the frames of a headless game in software as a real window does, and measures those that it is asked to.</summary>
 /// <remarks>
+/// The first frame is painted whole, the others where they changed, and those parts are copied to a screen.
 /// A frame counts from the end of the one before, so the clicks in between, and the dialogs that they build, are in it.
 /// Only the wait for the workers is not: a real window does not wait for them.
 /// </remarks>
@@ -13,6 +14,9 @@ internal sealed class FrameMeter : IDisposable
     private static readonly FramePhase[] Phases = Enum.GetValues<FramePhase>();
 
     private readonly SKSurface _window;
+    private readonly SKSurface _screen;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private bool _painted;
     private readonly double[] _phaseEnds = new double[Phases.Length];
     private List<Frame>? _frames;
     private long _startTime;
@@ -23,13 +27,15 @@ internal sealed class FrameMeter : IDisposable
     {
         Stage.Current.PixelSize = pixels;
         _window = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        _screen = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         PaintCosts.IsOn = breakdowns;
         foreach (var phase in Phases[..^1])
             FrameLoop.Current.On(phase, () => _phaseEnds[(int)phase] = Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds);
         FrameLoop.Current.On(Phases[^1], EndFrame);
     }
 
-    public SKCanvas Canvas => _window.Canvas;
+    /// <summary>A canvas of the window's size on which others may draw, apart from what the window keeps.</summary>
+    public SKCanvas Canvas => _screen.Canvas;
 
     /// <summary>The frames that pass while the player does something.</summary>
     public List<Frame> Measure(Action play)
@@ -45,6 +51,8 @@ internal sealed class FrameMeter : IDisposable
     {
         PaintCosts.IsOn = false;
         _window.Dispose();
+        _screen.Dispose();
+        _copy.Dispose();
     }
 
     private void BeginFrame()
@@ -57,12 +65,31 @@ internal sealed class FrameMeter : IDisposable
     {
         _phaseEnds[^1] = Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds;
         var changed = Stage.Current.NeedsPaint;
-        Stage.Current.Paint(Canvas);
+        Present();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - _startBytes;
         var milliseconds = Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds;
         _frames?.Add(new Frame(milliseconds, bytes, changed, PaintCosts.IsOn ? Breakdown() : null));
         FrameLoop.Current.Workers.WaitUntilIdle();
         BeginFrame();
+    }
+
+    /// <summary>What the software window does with a frame: paints its changes, and copies them to the screen.</summary>
+    private void Present()
+    {
+        IReadOnlyList<SKRectI> parts = [_window.Canvas.DeviceClipBounds];
+        if (_painted)
+            parts = Stage.Current.PaintChanges(_window.Canvas);
+        else
+            Stage.Current.Paint(_window.Canvas);
+        _painted = true;
+
+        using var pixels = _window.PeekPixels();
+        foreach (var part in parts)
+        {
+            using var changed = pixels.ExtractSubset(part);
+            using var image = SKImage.FromPixels(changed);
+            _screen.Canvas.DrawImage(image, part.Left, part.Top, default, _copy);
+        }
     }
 
     private Breakdown Breakdown()
