@@ -10,7 +10,7 @@ public abstract partial class Dialog
     {
         AddDimBackground();
         var title = titleKey is null ? null : new LocalizeText(titleKey, Theme.Title);
-        return _window = Add(new Panel(title, width, content));
+        return _window = Add(new Panel(title, width, content) { FlattensWhenScaled = true });
     }
 
     /// <summary>Puts the round cross on the window's corner. By default it hides the dialog.</summary>

@@ -10,6 +10,7 @@ public sealed partial class PurchaseSheet : Canvas
     public PurchaseSheet(StoreProduct product, Action<bool> onAnswer)
     {
         _panel = Build(product);
+        _panel.FlattensWhenScaled = true;
         BuyButton.Clicked += () => Answer(agreed: true);
         CancelButton.Clicked += () => Answer(agreed: false);
 

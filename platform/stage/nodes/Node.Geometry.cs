@@ -106,6 +106,9 @@ public partial class Node
         }
     }
 
+    /// <summary>The local matrix as it would be at a scale of 1.</summary>
+    private Matrix3x2 UnscaledMatrix => Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)) with { Translation = LocalPosition };
+
     private Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);

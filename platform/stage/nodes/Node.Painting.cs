@@ -14,6 +14,12 @@ public partial class Node
     /// <summary>Rounds the corners of that clip; half the size makes it a circle.</summary>
     public float ClipRadius { get; set => Set(ref field, value); }
 
+    /// <summary>
+    /// While the node is scaled, it and its children are painted at full size into one picture, and that is scaled:
+    /// so a pop resamples one picture, not each of its parts, and fades as one.
+    /// </summary>
+    public bool FlattensWhenScaled { get; set => Set(ref field, value); }
+
     /// <summary>Whether the node would be drawn, were it opaque and uncovered.</summary>
     public bool IsVisible => IsEnabled && IsDrawn && (Parent?.IsVisible ?? true);
 
@@ -56,7 +62,20 @@ public partial class Node
         if (Zoom != 1)
             matrix = Matrix3x2.CreateScale(Zoom, Rect.Center) * matrix;
         var state = new PaintState(matrix, outer.Alpha * Alpha, outer.Brightness * Brightness, outer.Grey || Grey);
+        if (FlattensWhenScaled && (Scale != Vector2.One || Zoom != 1))
+        {
+            var rest = UnscaledMatrix * outer.Matrix;
+            var steps = painter.BeginFlat(this);
+            PaintSelfAndChildren(painter, state with { Matrix = rest, Alpha = 1 });
+            painter.EndFlat(this, steps, rest, state);
+            return;
+        }
 
+        PaintSelfAndChildren(painter, state);
+    }
+
+    private void PaintSelfAndChildren(Painter painter, in PaintState state)
+    {
         painter.State = state;
         Paint(painter);
         if (ClipsChildren)

@@ -15,6 +15,9 @@ public enum PaintCost
     /// <summary>Tinting or turning an image once, to copy it in later frames.</summary>
     Stamps,
 
+    /// <summary>Painting flat pictures where they changed. Their steps count among the parts of <see cref="Render"/>.</summary>
+    Flats,
+
     /// <summary>Carrying out the steps, all that follows included.</summary>
     Render,
 

@@ -52,7 +52,9 @@ public sealed partial class Painter
         _clips.Push(window);
         IsDraft = false;
         Rasters.BeginFrame();
+        BeginFlats(window);
         root.PaintTree(this, new PaintState(worldToPixel, Alpha: 1, Brightness: 1, Grey: false));
+        EndFlats();
         _stamps.EndFrame();
         Rasters.EndFrame(window.Width * window.Height);
     }

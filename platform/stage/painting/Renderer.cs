@@ -12,13 +12,27 @@ internal sealed class Renderer
     private readonly SKRoundRect _clip = new();
     private readonly Dictionary<Tint, SKColorFilter> _filters = [];
 
+    private SKMatrix _toCorner = SKMatrix.Identity;
+
     /// <summary>Paints one part of the window anew.</summary>
     public void Render(SKCanvas canvas, List<DrawOp> ops, SKRectI part)
     {
         using var cost = PaintCosts.Of(PaintCost.Render);
+        Render(canvas, ops, part, Ground, default);
+    }
+
+    /// <summary>Paints one part of a picture anew, on a clear ground, given where its top left corner lies in the window.</summary>
+    /// <param name="part">In the window's pixels, as the steps are.</param>
+    public void RenderPicture(SKCanvas canvas, List<DrawOp> ops, SKRectI part, SKPointI corner) =>
+        Render(canvas, ops, part, SKColors.Transparent, corner);
+
+    private void Render(SKCanvas canvas, List<DrawOp> ops, SKRectI part, SKColor ground, SKPointI corner)
+    {
+        _toCorner = SKMatrix.CreateTranslation(-corner.X, -corner.Y);
         canvas.Save();
-        canvas.ClipRect(part);
-        canvas.Clear(Ground);
+        canvas.ResetMatrix();
+        canvas.ClipRect(SKRectI.Create(part.Left - corner.X, part.Top - corner.Y, part.Width, part.Height));
+        canvas.Clear(ground);
         foreach (var op in ops)
         {
             if (op.Kind is DrawKind.PushClip or DrawKind.PopClip || op.Bounds.IntersectsWith(part))
@@ -32,8 +46,8 @@ internal sealed class Renderer
     public SKImage RenderAlone(in DrawOp op)
     {
         using var surface = SKSurface.Create(new SKImageInfo(op.Bounds.Width, op.Bounds.Height));
-        var toCorner = SKMatrix.CreateTranslation(-op.Bounds.Left, -op.Bounds.Top);
-        Carry(surface.Canvas, op with { Matrix = op.Matrix.PostConcat(toCorner) });
+        _toCorner = SKMatrix.CreateTranslation(-op.Bounds.Left, -op.Bounds.Top);
+        Carry(surface.Canvas, op);
         return surface.Snapshot();
     }
 
@@ -54,7 +68,7 @@ internal sealed class Renderer
 
     private void Carry(SKCanvas canvas, in DrawOp op)
     {
-        canvas.SetMatrix(op.Matrix);
+        canvas.SetMatrix(op.Matrix.PostConcat(_toCorner));
         _paint.Reset();
         _paint.Color = op.Color;
         switch (op.Kind)

@@ -120,6 +120,44 @@ public sealed class PaintingTests
         }
     }
 
+    [Fact]
+    public void APopThatIsPaintedFlatLooksAsItsPartsWouldWhileTheyChange()
+    {
+        var flat = Pop(flattened: true);
+        var parts = Pop(flattened: false);
+        for (var frame = 0; frame < flat.Count - 1; frame++)
+        {
+            // Resampling the whole rounds the edges a little differently from resampling each part.
+            Assert.InRange(flat[frame].Zip(parts[frame], (a, b) => Math.Abs(a - b)).Count(error => error > 48), 0, 2500);
+        }
+
+        Assert.Equal(parts[^1], flat[^1]);
+
+        static List<byte[]> Pop(bool flattened)
+        {
+            using var host = new HeadlessHost();
+            host.Stage.PixelSize = new Vector2(640, 360);
+            var coin = new Image("coin").Sized(160);
+            var label = new Label(Theme.Title with { Size = 60 }, "Tứ quý 3♠");
+            var panel = new Node(new Image("chip").Sized(300), coin, label.At(0, -110)) { FlattensWhenScaled = flattened }.Sized(300);
+            host.Show(new Node(panel.At(20, 10)) { ClipsChildren = true }.Sized(400, 300));
+
+            List<byte[]> frames = [];
+            for (var frame = 0; frame < 8; frame++)
+            {
+                panel.Scaled(0.86f + frame * 0.03f);
+                coin.At(frame * 12 - 40, 30);
+                label.Text = frame % 3 == 0 ? "Tứ quý 3♠" : "Đôi thông";
+                frames.Add(PaintOnce(host));
+            }
+
+            panel.Scaled(1);
+            host.PaintUntilSharp(() => PaintOnce(host));
+            frames.Add(PaintOnce(host));
+            return frames;
+        }
+    }
+
     private static byte[] PaintOnce(HeadlessHost host)
     {
         using var window = new SKBitmap((int)host.Stage.PixelSize.X, (int)host.Stage.PixelSize.Y);

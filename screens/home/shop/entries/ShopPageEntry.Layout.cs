@@ -34,6 +34,7 @@ public abstract partial class ShopPageEntry
     private void PopIn()
     {
         this.KillTweens();
+        FlattensWhenScaled = true;
         this.ScaleTo(1, 0.2f + 0.06f * SiblingIndex).From(0.86f).SetEase(Ease.OutBack);
     }
 }
