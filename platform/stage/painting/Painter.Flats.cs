@@ -30,6 +30,7 @@ public sealed partial class Painter
         _ops = outer;
         _clips.Pop();
         var flat = _flats[node];
+        Rasters.Finish();
         flat.Update();
         if (flat.Image is null || !Matrix3x2.Invert(rest, out var fromRest))
             return;

@@ -12,34 +12,47 @@ internal sealed class Raster(SKImage image, Vector2 size)
     public Vector2 PixelSize { get; } = new(image.Width, image.Height);
     public int PixelCount => (int)(PixelSize.X * PixelSize.Y);
 
-    public static Raster Of(Sprite sprite, Vector2 size, float scale)
+    public static Raster Of(Sprite sprite, Vector2 size, float scale) =>
+        new(Render(size * scale, (canvas, area) => Draw(sprite, size, scale, canvas, area)), size);
+
+    /// <summary>A raster whose image may be noted in a frame's steps at once, and whose pixels are drawn after.</summary>
+    /// <returns>With it, what draws those pixels; until that has run, nothing may carry out the steps.</returns>
+    public static (Raster Raster, Action Draw) Deferred(Sprite sprite, Vector2 size, float scale)
     {
-        var pixels = size * scale;
-        return new Raster(sprite.Slice == default ? Whole(sprite, pixels) : Sliced(sprite, size, scale), size);
+        var pixels = new SKBitmap(InfoFor(size * scale));
+        using var view = pixels.PeekPixels();
+        var image = SKImage.FromPixels(view, (_, _) => pixels.Dispose());
+        return (new Raster(image, size), () =>
+        {
+            using var canvas = new SKCanvas(pixels);
+            canvas.Clear();
+            Draw(sprite, size, scale, canvas, pixels.Info.Rect);
+        });
     }
 
     public bool Fits(Vector2 pixels) => Vector2.Abs(PixelSize - pixels) is { X: < 1, Y: < 1 };
 
-    private static SKImage Whole(Sprite sprite, Vector2 pixels) => Render(pixels, (canvas, area) => sprite.Draw(canvas, area));
-
-    private static SKImage Sliced(Sprite sprite, Vector2 size, float scale)
+    private static void Draw(Sprite sprite, Vector2 size, float scale, SKCanvas canvas, SKRect area)
     {
+        if (sprite.Slice == default)
+        {
+            sprite.Draw(canvas, area);
+            return;
+        }
+
         // Where the borders have no room, they shrink together and keep their shape.
         var room = size / Vector2.Max(sprite.Slice.Total, Vector2.One);
         var k = scale * Math.Min(1, Math.Min(room.X, room.Y));
-        using var source = Whole(sprite, sprite.Size * k);
-        return Render(size * scale, (canvas, area) =>
+        using var source = Render(sprite.Size * k, (inner, whole) => sprite.Draw(inner, whole));
+        foreach (var row in Bands(sprite.Slice.Top * k, sprite.Slice.Bottom * k, source.Height, area.Height))
         {
-            foreach (var row in Bands(sprite.Slice.Top * k, sprite.Slice.Bottom * k, source.Height, area.Height))
+            foreach (var column in Bands(sprite.Slice.Left * k, sprite.Slice.Right * k, source.Width, area.Width))
             {
-                foreach (var column in Bands(sprite.Slice.Left * k, sprite.Slice.Right * k, source.Width, area.Width))
-                {
-                    using var patch = source.Subset(new SKRectI(column.From, row.From, column.To, row.To));
-                    var target = new SKRect(column.Start, row.Start, column.End, row.End);
-                    canvas.DrawImage(patch, target, new SKSamplingOptions(SKFilterMode.Linear));
-                }
+                using var patch = source.Subset(new SKRectI(column.From, row.From, column.To, row.To));
+                var target = new SKRect(column.Start, row.Start, column.End, row.End);
+                canvas.DrawImage(patch, target, new SKSamplingOptions(SKFilterMode.Linear));
             }
-        });
+        }
     }
 
     /// <summary>The borders and the middle along one axis: their whole pixels in the source and in the target.</summary>
@@ -55,9 +68,12 @@ internal sealed class Raster(SKImage image, Vector2 size)
             yield return (source - last, source, target - last, target);
     }
 
+    private static SKImageInfo InfoFor(Vector2 pixels) =>
+        new(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+
     private static SKImage Render(Vector2 pixels, Action<SKCanvas, SKRect> draw)
     {
-        var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+        var info = InfoFor(pixels);
         using var surface = SKSurface.Create(info);
         draw(surface.Canvas, info.Rect);
         return surface.Snapshot();

@@ -3,7 +3,10 @@ using System.Collections.Concurrent;
 namespace Sambrola.Staging;
 
 /// <summary>Keeps the rasters of sprites, so that vectors are drawn once per size. The longest unused go first.</summary>
-/// <remarks>A frame waits for a raster only if it has none of a near size; all others are made on a worker.</remarks>
+/// <remarks>
+/// A frame waits for a raster only if it has none of a near size, and then for all such at once, made side by side.
+/// All others are made on a worker.
+/// </remarks>
 internal sealed class RasterCache
 {
     /// <summary>How many windows' worth of pixels are kept.</summary>
@@ -12,6 +15,7 @@ internal sealed class RasterCache
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     private readonly HashSet<Order> _ordered = [];
     private readonly ConcurrentQueue<(Order Order, Raster Raster)> _delivered = [];
+    private readonly List<Action> _undrawn = [];
     private HashSet<Order> _missed = [];
     private HashSet<Order> _missedBefore = [];
     private long _frame;
@@ -22,7 +26,7 @@ internal sealed class RasterCache
     /// <param name="sharpens">Whether to order the exact one, once two frames running have asked for it.</param>
     public Raster Get(Sprite sprite, Vector2 size, float scale, bool sharpens)
     {
-        var raster = Nearest(sprite, size, scale) ?? Keep(sprite, RasteriseNow(sprite, size, scale));
+        var raster = Nearest(sprite, size, scale) ?? Keep(sprite, Begin(sprite, size, scale));
         raster.LastUsed = _frame;
         if (sharpens && !raster.Fits(size * scale))
         {
@@ -50,6 +54,7 @@ internal sealed class RasterCache
 
     public void EndFrame(long windowPixels)
     {
+        Finish();
         // One batch at a time, so that dragging the window's edge piles up no work for sizes that are past.
         if (_ordered.Count == 0)
             OrderWhatWasMissedTwice();
@@ -60,10 +65,25 @@ internal sealed class RasterCache
         _frame++;
     }
 
-    private static Raster RasteriseNow(Sprite sprite, Vector2 size, float scale)
+    /// <summary>Draws the pixels of the rasters that were begun, before anything carries out the steps that use them.</summary>
+    public void Finish()
     {
+        if (_undrawn.Count == 0)
+            return;
+
         using var cost = PaintCosts.Of(PaintCost.Rasterise);
-        return Raster.Of(sprite, size, scale);
+        if (_undrawn.Count == 1)
+            _undrawn[0]();
+        else
+            Parallel.ForEach(_undrawn, draw => draw());
+        _undrawn.Clear();
+    }
+
+    private Raster Begin(Sprite sprite, Vector2 size, float scale)
+    {
+        var (raster, draw) = Raster.Deferred(sprite, size, scale);
+        _undrawn.Add(draw);
+        return raster;
     }
 
     private void OrderWhatWasMissedTwice()
