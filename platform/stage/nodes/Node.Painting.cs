@@ -62,10 +62,9 @@ public partial class Node
         if (Zoom != 1)
             matrix = Matrix3x2.CreateScale(Zoom, Rect.Center) * matrix;
         var state = new PaintState(matrix, outer.Alpha * Alpha, outer.Brightness * Brightness, outer.Grey || Grey);
-        if (FlattensWhenScaled && (Scale != Vector2.One || Zoom != 1))
+        if (FlattensWhenScaled && (Scale != Vector2.One || Zoom != 1) && painter.BeginFlat(this) is { } steps)
         {
             var rest = UnscaledMatrix * outer.Matrix;
-            var steps = painter.BeginFlat(this);
             PaintSelfAndChildren(painter, state with { Matrix = rest, Alpha = 1 });
             painter.EndFlat(this, steps, rest, state);
             return;

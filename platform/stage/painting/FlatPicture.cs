@@ -5,7 +5,7 @@ internal sealed class FlatPicture : IDisposable
 {
     private readonly Renderer _renderer = new();
     private readonly FrameDiff _diff = new();
-    private SKSurface? _surface;
+    private SKBitmap? _pixels;
     private List<DrawOp> _steps = [];
     private List<DrawOp> _lastSteps = [];
 
@@ -15,6 +15,7 @@ internal sealed class FlatPicture : IDisposable
     /// <summary>The window's pixels that the picture holds.</summary>
     public SKRectI Bounds { get; private set; }
 
+    /// <summary>The picture as the last update left it: a new image whenever that changed it.</summary>
     public SKImage? Image { get; private set; }
 
     public long LastUsed { get; set; }
@@ -26,41 +27,44 @@ internal sealed class FlatPicture : IDisposable
         _steps.Clear();
     }
 
-    /// <summary>Paints what differs from the last frame's steps: all of it if the bounds have changed.</summary>
-    public void Update()
+    /// <summary>Has what differs from the last frame's steps painted, all of it if the bounds have changed.</summary>
+    public void Update(PixelWork work)
     {
         var bounds = BoundsOf(_steps);
-        if (bounds != Bounds || _surface is null)
+        List<SKRectI> parts = [bounds];
+        if (bounds != Bounds || _pixels is null)
         {
             Dispose();
             Bounds = bounds;
             if (bounds.Width <= 0 || bounds.Height <= 0)
                 return;
-            _surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height));
-            Paint([bounds]);
-            return;
+            _pixels = new SKBitmap(new SKImageInfo(bounds.Width, bounds.Height));
+        }
+        else
+        {
+            parts = [.. _diff.Between(_lastSteps, _steps)];
+            if (parts.Count == 0)
+                return;
         }
 
-        var parts = _diff.Between(_lastSteps, _steps);
-        if (parts.Count > 0)
-            Paint(parts);
+        // The last image is never drawn again, but a new one tells the frame's comparison that the picture changed.
+        Image?.Dispose();
+        using (var view = _pixels.PeekPixels())
+            Image = SKImage.FromPixels(view);
+        var (pixels, steps) = (_pixels, _steps);
+        work.AddComposing(() =>
+        {
+            using var canvas = new SKCanvas(pixels);
+            foreach (var part in parts)
+                _renderer.RenderPicture(canvas, steps, SKRectI.Intersect(part, bounds), bounds.Location);
+        });
     }
 
     public void Dispose()
     {
         Image?.Dispose();
-        _surface?.Dispose();
-        (Image, _surface) = (null, null);
-    }
-
-    private void Paint(List<SKRectI> parts)
-    {
-        using var cost = PaintCosts.Of(PaintCost.Flats);
-        // The picture that the last frame drew goes first, so that Skia need not copy the surface to keep it.
-        Image?.Dispose();
-        foreach (var part in parts)
-            _renderer.RenderPicture(_surface!.Canvas, _steps, SKRectI.Intersect(part, Bounds), Bounds.Location);
-        Image = _surface!.Snapshot();
+        _pixels?.Dispose();
+        (Image, _pixels) = (null, null);
     }
 
     private static SKRectI BoundsOf(List<DrawOp> steps)

@@ -6,16 +6,13 @@ public enum PaintCost
     /// <summary>Walking the tree and noting its steps, all that follows up to the carrying out included.</summary>
     Record,
 
-    /// <summary>Turning vectors into pixels while a frame waits.</summary>
+    /// <summary>Drawing, side by side, what the steps lack: rasters of sprites, and stamps of tinted or turned ones.</summary>
     Rasterise,
 
     /// <summary>Reading an SVG file into vectors, within rasterising.</summary>
     ParseSvg,
 
-    /// <summary>Tinting or turning an image once, to copy it in later frames.</summary>
-    Stamps,
-
-    /// <summary>Painting flat pictures where they changed. Their steps count among the parts of <see cref="Render"/>.</summary>
+    /// <summary>Painting flat pictures where they changed, side by side. Their steps count among the parts of <see cref="Render"/>.</summary>
     Flats,
 
     /// <summary>Carrying out the steps, all that follows included.</summary>

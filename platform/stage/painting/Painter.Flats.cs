@@ -5,13 +5,19 @@ namespace Sambrola.Staging;
 public sealed partial class Painter
 {
     private readonly Dictionary<Node, FlatPicture> _flats = [];
+    private List<DrawOp>? _flatOuter;
     private SKRectI _window;
     private long _frame;
 
     /// <summary>Begins to note a node's tree into its flat picture, unclipped by its ancestors.</summary>
-    /// <returns>The steps to go back to once the tree has been painted.</returns>
-    internal List<DrawOp> BeginFlat(Node node)
+    /// <returns>
+    /// The steps to go back to once the tree has been painted; null within another flat picture, which is drawn whole.
+    /// </returns>
+    internal List<DrawOp>? BeginFlat(Node node)
     {
+        if (_flatOuter is not null)
+            return null;
+
         ref var flat = ref CollectionsMarshal.GetValueRefOrAddDefault(_flats, node, out _);
         flat ??= new FlatPicture();
         flat.Begin();
@@ -20,18 +26,17 @@ public sealed partial class Painter
         // Scaled down, what the window cuts off at rest comes into view, so the picture reaches beyond the window.
         var reach = SKRectI.Inflate(_window, _window.Width / 4, _window.Height / 4);
         _clips.Push(reach);
-        (var outer, _ops) = (_ops, flat.Steps);
-        return outer;
+        (_flatOuter, _ops) = (_ops, flat.Steps);
+        return _flatOuter;
     }
 
     /// <summary>Draws the flat picture, made with the matrix <paramref name="rest"/>, as the node now stands.</summary>
     internal void EndFlat(Node node, List<DrawOp> outer, Matrix3x2 rest, in PaintState now)
     {
-        _ops = outer;
+        (_ops, _flatOuter) = (outer, null);
         _clips.Pop();
         var flat = _flats[node];
-        Rasters.Finish();
-        flat.Update();
+        flat.Update(_work);
         if (flat.Image is null || !Matrix3x2.Invert(rest, out var fromRest))
             return;
 
@@ -46,7 +51,7 @@ public sealed partial class Painter
 
     private void BeginFlats(SKRectI window)
     {
-        _window = window;
+        (_window, _flatOuter) = (window, null);
         _frame++;
     }
 

@@ -2,9 +2,9 @@ namespace Sambrola.Staging;
 
 public sealed partial class Painter
 {
-    private readonly StampCache _stamps = new();
+    private readonly StampCache _stamps;
 
-    internal RasterCache Rasters { get; } = new();
+    internal RasterCache Rasters { get; }
 
     /// <summary>Whether something was drawn from a raster of another size, which a later frame would sharpen.</summary>
     internal bool IsDraft { get; private set; }

@@ -5,10 +5,13 @@ namespace Sambrola.Staging;
 public sealed partial class Painter
 {
     private readonly Stack<SKRectI> _clips = [];
+    private readonly PixelWork _work = new();
     private List<DrawOp> _ops = [];
 
     internal Painter()
     {
+        Rasters = new RasterCache(_work);
+        _stamps = new StampCache(_work);
     }
 
     /// <summary>How many pixels one of the node's units covers.</summary>
@@ -54,6 +57,7 @@ public sealed partial class Painter
         Rasters.BeginFrame();
         BeginFlats(window);
         root.PaintTree(this, new PaintState(worldToPixel, Alpha: 1, Brightness: 1, Grey: false));
+        _work.Finish();
         EndFlats();
         _stamps.EndFrame();
         Rasters.EndFrame(window.Width * window.Height);

@@ -19,9 +19,7 @@ internal sealed class Raster(SKImage image, Vector2 size)
     /// <returns>With it, what draws those pixels; until that has run, nothing may carry out the steps.</returns>
     public static (Raster Raster, Action Draw) Deferred(Sprite sprite, Vector2 size, float scale)
     {
-        var pixels = new SKBitmap(InfoFor(size * scale));
-        using var view = pixels.PeekPixels();
-        var image = SKImage.FromPixels(view, (_, _) => pixels.Dispose());
+        var image = PixelWork.Later(InfoFor(size * scale), out var pixels);
         return (new Raster(image, size), () =>
         {
             using var canvas = new SKCanvas(pixels);

@@ -7,7 +7,7 @@ namespace Sambrola.Staging;
 /// A frame waits for a raster only if it has none of a near size, and then for all such at once, made side by side.
 /// All others are made on a worker.
 /// </remarks>
-internal sealed class RasterCache
+internal sealed class RasterCache(PixelWork work)
 {
     /// <summary>How many windows' worth of pixels are kept.</summary>
     private const int BudgetInWindows = 18;
@@ -15,7 +15,6 @@ internal sealed class RasterCache
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     private readonly HashSet<Order> _ordered = [];
     private readonly ConcurrentQueue<(Order Order, Raster Raster)> _delivered = [];
-    private readonly List<Action> _undrawn = [];
     private HashSet<Order> _missed = [];
     private HashSet<Order> _missedBefore = [];
     private long _frame;
@@ -54,7 +53,6 @@ internal sealed class RasterCache
 
     public void EndFrame(long windowPixels)
     {
-        Finish();
         // One batch at a time, so that dragging the window's edge piles up no work for sizes that are past.
         if (_ordered.Count == 0)
             OrderWhatWasMissedTwice();
@@ -65,24 +63,10 @@ internal sealed class RasterCache
         _frame++;
     }
 
-    /// <summary>Draws the pixels of the rasters that were begun, before anything carries out the steps that use them.</summary>
-    public void Finish()
-    {
-        if (_undrawn.Count == 0)
-            return;
-
-        using var cost = PaintCosts.Of(PaintCost.Rasterise);
-        if (_undrawn.Count == 1)
-            _undrawn[0]();
-        else
-            Parallel.ForEach(_undrawn, draw => draw());
-        _undrawn.Clear();
-    }
-
     private Raster Begin(Sprite sprite, Vector2 size, float scale)
     {
         var (raster, draw) = Raster.Deferred(sprite, size, scale);
-        _undrawn.Add(draw);
+        work.Add(draw);
         return raster;
     }
 

@@ -1,7 +1,7 @@
 namespace Sambrola.Staging;
 
 /// <summary>Carries out a frame's steps on a canvas.</summary>
-internal sealed class Renderer
+internal sealed class Renderer : IDisposable
 {
     private const int MaxFilters = 256;
 
@@ -42,13 +42,22 @@ internal sealed class Renderer
         canvas.Restore();
     }
 
-    /// <summary>What one step paints within its bounds, on a clear ground.</summary>
-    public SKImage RenderAlone(in DrawOp op)
+    /// <summary>Paints what one step paints within its bounds, on a clear ground, into a bitmap of their size.</summary>
+    public static void RenderAlone(in DrawOp op, SKBitmap pixels)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(op.Bounds.Width, op.Bounds.Height));
-        _toCorner = SKMatrix.CreateTranslation(-op.Bounds.Left, -op.Bounds.Top);
-        Carry(surface.Canvas, op);
-        return surface.Snapshot();
+        using var renderer = new Renderer();
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        renderer._toCorner = SKMatrix.CreateTranslation(-op.Bounds.Left, -op.Bounds.Top);
+        renderer.Carry(canvas, op);
+    }
+
+    public void Dispose()
+    {
+        foreach (var filter in _filters.Values)
+            filter.Dispose();
+        _paint.Dispose();
+        _clip.Dispose();
     }
 
     private void Run(SKCanvas canvas, in DrawOp op)

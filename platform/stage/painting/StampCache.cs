@@ -4,10 +4,9 @@ namespace Sambrola.Staging;
 
 /// <summary>Keeps the pixels of a costly step for as long as every frame repeats it.</summary>
 /// <remarks>In software, tinting or turning an image takes twenty times as long as copying the result.</remarks>
-internal sealed class StampCache
+internal sealed class StampCache(PixelWork work)
 {
     private readonly Dictionary<DrawOp, Stamp> _stamps = [];
-    private readonly Renderer _renderer = new();
     private long _frame;
 
     /// <summary>What the step paints within its bounds; null if the frame before did not take it too.</summary>
@@ -16,8 +15,9 @@ internal sealed class StampCache
         ref var stamp = ref CollectionsMarshal.GetValueRefOrAddDefault(_stamps, op, out var known);
         if (known && stamp.LastUsed < _frame && stamp.Image is null)
         {
-            using var cost = PaintCosts.Of(PaintCost.Stamps);
-            stamp.Image = _renderer.RenderAlone(op);
+            var step = op;
+            stamp.Image = PixelWork.Later(new SKImageInfo(op.Bounds.Width, op.Bounds.Height), out var pixels);
+            work.Add(() => Renderer.RenderAlone(step, pixels));
         }
 
         stamp.LastUsed = _frame;
