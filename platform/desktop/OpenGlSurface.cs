@@ -72,8 +72,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         }
 
         if (exposed)
-            stage.Paint(_picture.Canvas);
-        else if (stage.PaintChanges(_picture.Canvas).Count == 0)
+            stage.Paint(_picture);
+        else if (stage.PaintChanges(_picture).Count == 0)
             return false;
 
         _backBuffer.Canvas.DrawSurface(_picture, 0, 0);

@@ -34,8 +34,8 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
         }
 
         if (exposed)
-            stage.Paint(_picture.Canvas);
-        return Present(screen, exposed ? [SKRectI.Create(width, height)] : stage.PaintChanges(_picture.Canvas));
+            stage.Paint(_picture);
+        return Present(screen, exposed ? [SKRectI.Create(width, height)] : stage.PaintChanges(_picture));
     }
 
     public void Dispose()

@@ -3,7 +3,6 @@ namespace Sambrola.Staging;
 public sealed partial class Stage
 {
     private readonly Painter _painter = new();
-    private readonly Renderer _renderer = new();
     private readonly FrameDiff _diff = new();
     private List<DrawOp> _frame = [];
     private List<DrawOp> _lastFrame = [];
@@ -39,20 +38,20 @@ public sealed partial class Stage
 
     public Vector2 PixelToWorld(Vector2 pixel) => (pixel - PixelSize / 2) / new Vector2(PixelsPerUnit, -PixelsPerUnit);
 
-    /// <summary>Paints the whole window onto a canvas of <see cref="PixelSize"/>.</summary>
-    public void Paint(SKCanvas canvas)
+    /// <summary>Paints the whole window onto a surface of <see cref="PixelSize"/>.</summary>
+    /// <remarks>On a surface in the computer's memory, several threads paint side by side.</remarks>
+    public void Paint(SKSurface window)
     {
         RecordFrame();
-        _renderer.Render(canvas, _frame, WholeWindow);
+        Renderer.RenderWindow(window, _frame, [WholeWindow]);
     }
 
-    /// <summary>Brings a canvas that holds the last paint up to date, and tells which parts of it that took.</summary>
-    public IReadOnlyList<SKRectI> PaintChanges(SKCanvas canvas)
+    /// <summary>Brings a surface that holds the last paint up to date, and tells which parts of it that took.</summary>
+    public IReadOnlyList<SKRectI> PaintChanges(SKSurface window)
     {
         RecordFrame();
         var parts = _diff.Between(_lastFrame, _frame);
-        foreach (var part in parts)
-            _renderer.Render(canvas, _frame, part);
+        Renderer.RenderWindow(window, _frame, parts);
         return parts;
     }
 

@@ -23,7 +23,7 @@ internal static partial class FrameBench
         FrameLoop.Current.On(FramePhase.Layout, () =>
         {
             if (frame++ % FramesPerPaint == 0)
-                game.Stage.Paint(surface.Canvas);
+                game.Stage.Paint(surface);
         });
 
         WarmUp();

@@ -78,9 +78,9 @@ internal sealed class FrameMeter : IDisposable
     {
         IReadOnlyList<SKRectI> parts = [_window.Canvas.DeviceClipBounds];
         if (_painted)
-            parts = Stage.Current.PaintChanges(_window.Canvas);
+            parts = Stage.Current.PaintChanges(_window);
         else
-            Stage.Current.Paint(_window.Canvas);
+            Stage.Current.Paint(_window);
         _painted = true;
 
         using var pixels = _window.PeekPixels();

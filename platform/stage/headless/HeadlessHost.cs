@@ -107,7 +107,7 @@ public class HeadlessHost : HeadlessLoop
     public SKImage Screenshot()
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Stage.PixelSize.X, (int)Stage.PixelSize.Y));
-        PaintUntilSharp(() => Stage.Paint(surface.Canvas));
+        PaintUntilSharp(() => Stage.Paint(surface));
         return surface.Snapshot();
     }
 

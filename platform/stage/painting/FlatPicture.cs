@@ -3,7 +3,6 @@ namespace Sambrola.Staging;
 /// <summary>A node and its children painted at rest into one picture, which is kept up to date where they change.</summary>
 internal sealed class FlatPicture : IDisposable
 {
-    private readonly Renderer _renderer = new();
     private readonly FrameDiff _diff = new();
     private SKBitmap? _pixels;
     private List<DrawOp> _steps = [];
@@ -54,9 +53,7 @@ internal sealed class FlatPicture : IDisposable
         var (pixels, steps) = (_pixels, _steps);
         work.AddComposing(() =>
         {
-            using var canvas = new SKCanvas(pixels);
-            foreach (var part in parts)
-                _renderer.RenderPicture(canvas, steps, SKRectI.Intersect(part, bounds), bounds.Location);
+            Renderer.RenderPicture(pixels, steps, [.. parts.Select(part => SKRectI.Intersect(part, bounds))], bounds.Location);
         });
     }
 

@@ -12,19 +12,48 @@ internal sealed class Renderer : IDisposable
     private readonly SKRoundRect _clip = new();
     private readonly Dictionary<Tint, SKColorFilter> _filters = [];
 
+    private static readonly ThreadLocal<Renderer> PerThread = new(() => new Renderer());
+
     private SKMatrix _toCorner = SKMatrix.Identity;
 
-    /// <summary>Paints one part of the window anew.</summary>
-    public void Render(SKCanvas canvas, List<DrawOp> ops, SKRectI part)
+    /// <summary>Paints parts of the window anew.</summary>
+    public static void RenderWindow(SKSurface window, List<DrawOp> ops, IReadOnlyList<SKRectI> parts)
     {
         using var cost = PaintCosts.Of(PaintCost.Render);
-        Render(canvas, ops, part, Ground, default);
+        using var pixels = window.PeekPixels();
+        RenderInStrips(window.Canvas, pixels, ops, parts, Ground, default);
     }
 
-    /// <summary>Paints one part of a picture anew, on a clear ground, given where its top left corner lies in the window.</summary>
-    /// <param name="part">In the window's pixels, as the steps are.</param>
-    public void RenderPicture(SKCanvas canvas, List<DrawOp> ops, SKRectI part, SKPointI corner) =>
-        Render(canvas, ops, part, SKColors.Transparent, corner);
+    /// <summary>Paints parts of a picture anew, on a clear ground, given where its top left corner lies in the window.</summary>
+    /// <param name="parts">In the window's pixels, as the steps are.</param>
+    public static void RenderPicture(SKBitmap picture, List<DrawOp> ops, IReadOnlyList<SKRectI> parts, SKPointI corner)
+    {
+        using var canvas = new SKCanvas(picture);
+        using var pixels = picture.PeekPixels();
+        RenderInStrips(canvas, pixels, ops, parts, SKColors.Transparent, corner);
+    }
+
+    /// <summary>
+    /// Where the canvas's memory is at hand, cuts the parts into strips that threads paint side by side, each through a
+    /// canvas of its own; else paints them one after another.
+    /// </summary>
+    private static void RenderInStrips(
+        SKCanvas canvas, SKPixmap? pixels, List<DrawOp> ops, IReadOnlyList<SKRectI> parts, SKColor ground, SKPointI corner)
+    {
+        var strips = Strips.Of(parts);
+        if (pixels is null || strips.Count == 1)
+        {
+            foreach (var part in parts)
+                PerThread.Value!.Render(canvas, ops, part, ground, corner);
+            return;
+        }
+
+        Parallel.For(0, strips.Count, i =>
+        {
+            using var strip = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+            PerThread.Value!.Render(strip.Canvas, ops, strips[i], ground, corner);
+        });
+    }
 
     private void Render(SKCanvas canvas, List<DrawOp> ops, SKRectI part, SKColor ground, SKPointI corner)
     {

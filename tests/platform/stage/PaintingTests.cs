@@ -100,23 +100,21 @@ public sealed class PaintingTests
             node => random.Pick([scene, porthole]).Add(node),
             _ => porthole.Wide(random.Range(100, 400)),
         ];
-        using var kept = new SKBitmap(640, 400);
-        using var whole = new SKBitmap(640, 400);
-        using var keptCanvas = new SKCanvas(kept);
-        using var wholeCanvas = new SKCanvas(whole);
-        host.Stage.Paint(keptCanvas);
+        using var kept = SKSurface.Create(new SKImageInfo(640, 400));
+        using var whole = SKSurface.Create(new SKImageInfo(640, 400));
+        host.Stage.Paint(kept);
 
         for (var step = 0; step < 100; step++)
         {
             random.Pick(changes)(random.Pick(nodes));
-            host.PaintUntilSharp(() => host.Stage.PaintChanges(keptCanvas));
-            host.Stage.PaintChanges(keptCanvas);
-            host.Stage.PaintChanges(keptCanvas);
-            Assert.Empty(host.Stage.PaintChanges(keptCanvas));
-            host.Stage.Paint(wholeCanvas);
+            host.PaintUntilSharp(() => host.Stage.PaintChanges(kept));
+            host.Stage.PaintChanges(kept);
+            host.Stage.PaintChanges(kept);
+            Assert.Empty(host.Stage.PaintChanges(kept));
+            host.Stage.Paint(whole);
 
             // Skia rounds a smoothed edge a little differently under another clip.
-            Assert.InRange(kept.Bytes.Zip(whole.Bytes, (a, b) => Math.Abs(a - b)).Count(error => error > 24), 0, 16);
+            Assert.InRange(BytesOf(kept).Zip(BytesOf(whole), (a, b) => Math.Abs(a - b)).Count(error => error > 24), 0, 16);
         }
     }
 
@@ -160,9 +158,14 @@ public sealed class PaintingTests
 
     private static byte[] PaintOnce(HeadlessHost host)
     {
-        using var window = new SKBitmap((int)host.Stage.PixelSize.X, (int)host.Stage.PixelSize.Y);
-        using var canvas = new SKCanvas(window);
-        host.Stage.Paint(canvas);
-        return window.Bytes;
+        using var window = SKSurface.Create(new SKImageInfo((int)host.Stage.PixelSize.X, (int)host.Stage.PixelSize.Y));
+        host.Stage.Paint(window);
+        return BytesOf(window);
+    }
+
+    private static byte[] BytesOf(SKSurface window)
+    {
+        using var pixels = window.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
     }
 }

@@ -1,0 +1,36 @@
+namespace Sambrola.Staging;
+
+/// <summary>Cuts the parts of a picture to be painted into strips of about equal size, one for each thread.</summary>
+internal static class Strips
+{
+    /// <summary>Fewer pixels are painted by one thread: handing them out would cost more than it saves.</summary>
+    private const int LeastPixels = 32 * 1024;
+
+    [ThreadStatic]
+    private static List<SKRectI>? _strips;
+
+    /// <summary>The strips, in a list that the next call on this thread reuses.</summary>
+    public static List<SKRectI> Of(IReadOnlyList<SKRectI> parts)
+    {
+        var strips = _strips ??= [];
+        strips.Clear();
+        long pixels = 0;
+        foreach (var part in parts)
+            pixels += (long)part.Width * part.Height;
+
+        var threads = (int)Math.Clamp(pixels / LeastPixels, 1, Environment.ProcessorCount);
+        foreach (var part in parts)
+        {
+            // Each part gets its share of the threads, and each strip of a part is at least a row high.
+            var share = (int)Math.Clamp(threads * part.Width * part.Height / Math.Max(pixels, 1), 1, Math.Max(part.Height, 1));
+            for (var i = 0; i < share; i++)
+            {
+                var top = part.Top + part.Height * i / share;
+                var bottom = part.Top + part.Height * (i + 1) / share;
+                strips.Add(new SKRectI(part.Left, top, part.Right, bottom));
+            }
+        }
+
+        return strips;
+    }
+}
