@@ -12,8 +12,12 @@ internal sealed class Raster(SKImage image, Vector2 size)
     public Vector2 PixelSize { get; } = new(image.Width, image.Height);
     public int PixelCount => (int)(PixelSize.X * PixelSize.Y);
 
-    public static Raster Of(Sprite sprite, Vector2 size, float scale) =>
-        new(Render(size * scale, (canvas, area) => Draw(sprite, size, scale, canvas, area)), size);
+    public static Raster Of(Sprite sprite, Vector2 size, float scale)
+    {
+        var (raster, draw) = Deferred(sprite, size, scale);
+        draw();
+        return raster;
+    }
 
     /// <summary>A raster whose image may be noted in a frame's steps at once, and whose pixels are drawn after.</summary>
     /// <returns>With it, what draws those pixels; until that has run, nothing may carry out the steps.</returns>
@@ -22,35 +26,41 @@ internal sealed class Raster(SKImage image, Vector2 size)
         var image = PixelWork.Later(InfoFor(size * scale), out var pixels);
         return (new Raster(image, size), () =>
         {
-            using var canvas = new SKCanvas(pixels);
-            canvas.Clear();
-            Draw(sprite, size, scale, canvas, pixels.Info.Rect);
+            using var picture = pixels.PeekPixels();
+            Draw(sprite, size, scale, picture);
         });
     }
 
     public bool Fits(Vector2 pixels) => Vector2.Abs(PixelSize - pixels) is { X: < 1, Y: < 1 };
 
-    private static void Draw(Sprite sprite, Vector2 size, float scale, SKCanvas canvas, SKRect area)
+    private static void Draw(Sprite sprite, Vector2 size, float scale, SKPixmap picture)
     {
+        var area = SKRect.Create(picture.Width, picture.Height);
         if (sprite.Slice == default)
         {
-            sprite.Draw(canvas, area);
+            Strips.Draw(picture, canvas => sprite.Draw(canvas, area));
             return;
         }
 
         // Where the borders have no room, they shrink together and keep their shape.
         var room = size / Vector2.Max(sprite.Slice.Total, Vector2.One);
         var k = scale * Math.Min(1, Math.Min(room.X, room.Y));
-        using var source = Render(sprite.Size * k, (inner, whole) => sprite.Draw(inner, whole));
-        foreach (var row in Bands(sprite.Slice.Top * k, sprite.Slice.Bottom * k, source.Height, area.Height))
+        using var source = PixelWork.Later(InfoFor(sprite.Size * k), out var sourcePixels);
+        using (var whole = sourcePixels.PeekPixels())
+            Strips.Draw(whole, canvas => sprite.Draw(canvas, SKRect.Create(whole.Width, whole.Height)));
+
+        Strips.Draw(picture, canvas =>
         {
-            foreach (var column in Bands(sprite.Slice.Left * k, sprite.Slice.Right * k, source.Width, area.Width))
+            foreach (var row in Bands(sprite.Slice.Top * k, sprite.Slice.Bottom * k, source.Height, area.Height))
             {
-                using var patch = source.Subset(new SKRectI(column.From, row.From, column.To, row.To));
-                var target = new SKRect(column.Start, row.Start, column.End, row.End);
-                canvas.DrawImage(patch, target, new SKSamplingOptions(SKFilterMode.Linear));
+                foreach (var column in Bands(sprite.Slice.Left * k, sprite.Slice.Right * k, source.Width, area.Width))
+                {
+                    using var patch = source.Subset(new SKRectI(column.From, row.From, column.To, row.To));
+                    var target = new SKRect(column.Start, row.Start, column.End, row.End);
+                    canvas.DrawImage(patch, target, new SKSamplingOptions(SKFilterMode.Linear));
+                }
             }
-        }
+        });
     }
 
     /// <summary>The borders and the middle along one axis: their whole pixels in the source and in the target.</summary>
@@ -68,12 +78,4 @@ internal sealed class Raster(SKImage image, Vector2 size)
 
     private static SKImageInfo InfoFor(Vector2 pixels) =>
         new(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
-
-    private static SKImage Render(Vector2 pixels, Action<SKCanvas, SKRect> draw)
-    {
-        var info = InfoFor(pixels);
-        using var surface = SKSurface.Create(info);
-        draw(surface.Canvas, info.Rect);
-        return surface.Snapshot();
-    }
 }

@@ -72,13 +72,16 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Paints what one step paints within its bounds, on a clear ground, into a bitmap of their size.</summary>
-    public static void RenderAlone(in DrawOp op, SKBitmap pixels)
+    public static void RenderAlone(DrawOp op, SKBitmap pixels)
     {
-        using var renderer = new Renderer();
-        using var canvas = new SKCanvas(pixels);
-        canvas.Clear();
-        renderer._toCorner = SKMatrix.CreateTranslation(-op.Bounds.Left, -op.Bounds.Top);
-        renderer.Carry(canvas, op);
+        using var picture = pixels.PeekPixels();
+        var toCorner = SKMatrix.CreateTranslation(-op.Bounds.Left, -op.Bounds.Top);
+        Strips.Draw(picture, canvas =>
+        {
+            var renderer = PerThread.Value!;
+            renderer._toCorner = toCorner;
+            renderer.Carry(canvas, op);
+        });
     }
 
     public void Dispose()

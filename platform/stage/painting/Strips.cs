@@ -6,14 +6,23 @@ internal static class Strips
     /// <summary>Fewer pixels are painted by one thread: handing them out would cost more than it saves.</summary>
     private const int LeastPixels = 32 * 1024;
 
-    [ThreadStatic]
-    private static List<SKRectI>? _strips;
+    /// <summary>Draws on a picture in memory, cleared first, in strips that threads draw side by side.</summary>
+    /// <param name="draw">Draws the whole picture; each strip's canvas keeps to its own.</param>
+    public static void Draw(SKPixmap picture, Action<SKCanvas> draw)
+    {
+        var strips = Of([picture.Rect]);
+        Parallel.For(0, strips.Count, i =>
+        {
+            using var strip = SKSurface.Create(picture.Info, picture.GetPixels(), picture.RowBytes);
+            strip.Canvas.ClipRect(strips[i]);
+            strip.Canvas.Clear();
+            draw(strip.Canvas);
+        });
+    }
 
-    /// <summary>The strips, in a list that the next call on this thread reuses.</summary>
     public static List<SKRectI> Of(IReadOnlyList<SKRectI> parts)
     {
-        var strips = _strips ??= [];
-        strips.Clear();
+        List<SKRectI> strips = [];
         long pixels = 0;
         foreach (var part in parts)
             pixels += (long)part.Width * part.Height;
