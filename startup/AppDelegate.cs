@@ -16,8 +16,15 @@ public static partial class AppDelegate
         LoadingScene.SceneName,
         OnBeforeSceneLoadRuntimeMethod,
         OnAfterSceneLoadRuntimeMethod,
-        ArtWarmUp.Start,
+        WarmUp,
         RefusalText.Of);
+
+    /// <summary>Makes ahead, while the loading screen shows, what the first showing of each screen would wait for.</summary>
+    public static void WarmUp()
+    {
+        CodeWarmUp.Start();
+        ArtWarmUp.Start();
+    }
 
     public static void OnBeforeSceneLoadRuntimeMethod()
     {
