@@ -12,33 +12,27 @@ internal sealed class Raster(SKImage image, Vector2 size)
     public Vector2 PixelSize { get; } = new(image.Width, image.Height);
     public int PixelCount => (int)(PixelSize.X * PixelSize.Y);
 
-    public static Raster Of(Sprite sprite, Vector2 size, float scale)
-    {
-        var (raster, draw) = Deferred(sprite, size, scale);
-        draw();
-        return raster;
-    }
-
     /// <summary>A raster whose image may be noted in a frame's steps at once, and whose pixels are drawn after.</summary>
     /// <returns>With it, what draws those pixels; until that has run, nothing may carry out the steps.</returns>
-    public static (Raster Raster, Action Draw) Deferred(Sprite sprite, Vector2 size, float scale)
+    /// <param name="sideBySide">Whether threads draw it side by side, in strips, or one alone.</param>
+    public static (Raster Raster, Action Draw) Deferred(Sprite sprite, Vector2 size, float scale, bool sideBySide)
     {
         var image = PixelWork.Later(InfoFor(size * scale), out var pixels);
         return (new Raster(image, size), () =>
         {
             using var picture = pixels.PeekPixels();
-            Draw(sprite, size, scale, picture);
+            Draw(sprite, size, scale, picture, sideBySide);
         });
     }
 
     public bool Fits(Vector2 pixels) => Vector2.Abs(PixelSize - pixels) is { X: < 1, Y: < 1 };
 
-    private static void Draw(Sprite sprite, Vector2 size, float scale, SKPixmap picture)
+    private static void Draw(Sprite sprite, Vector2 size, float scale, SKPixmap picture, bool sideBySide)
     {
         var area = SKRect.Create(picture.Width, picture.Height);
         if (sprite.Slice == default)
         {
-            Strips.Draw(picture, canvas => sprite.Draw(canvas, area));
+            Strips.Draw(picture, canvas => sprite.Draw(canvas, area), sideBySide);
             return;
         }
 
@@ -47,7 +41,7 @@ internal sealed class Raster(SKImage image, Vector2 size)
         var k = scale * Math.Min(1, Math.Min(room.X, room.Y));
         using var source = PixelWork.Later(InfoFor(sprite.Size * k), out var sourcePixels);
         using (var whole = sourcePixels.PeekPixels())
-            Strips.Draw(whole, canvas => sprite.Draw(canvas, SKRect.Create(whole.Width, whole.Height)));
+            Strips.Draw(whole, canvas => sprite.Draw(canvas, SKRect.Create(whole.Width, whole.Height)), sideBySide);
 
         Strips.Draw(picture, canvas =>
         {
@@ -60,7 +54,7 @@ internal sealed class Raster(SKImage image, Vector2 size)
                     canvas.DrawImage(patch, target, new SKSamplingOptions(SKFilterMode.Linear));
                 }
             }
-        });
+        }, sideBySide);
     }
 
     /// <summary>The borders and the middle along one axis: their whole pixels in the source and in the target.</summary>

@@ -37,8 +37,9 @@ internal sealed class RasterCache(PixelWork work)
     }
 
     /// <summary>Has one worker rasterise sprites at their natural size, one after another, unless they are in use.</summary>
+    /// <remarks>Each is drawn in strips side by side, as the loading screen that this is for has the threads to spare.</remarks>
     public void Prepare(Sprite[] sprites, float scale) =>
-        Place([.. sprites.Except(_rasters.Keys).Select(sprite => new Order(sprite, sprite.Size, scale))]);
+        Place([.. sprites.Except(_rasters.Keys).Select(sprite => new Order(sprite, sprite.Size, scale))], sideBySide: true);
 
     public void BeginFrame()
     {
@@ -65,7 +66,7 @@ internal sealed class RasterCache(PixelWork work)
 
     private Raster Begin(Sprite sprite, Vector2 size, float scale)
     {
-        var (raster, draw) = Raster.Deferred(sprite, size, scale);
+        var (raster, draw) = Raster.Deferred(sprite, size, scale, sideBySide: true);
         work.Add(draw);
         return raster;
     }
@@ -79,12 +80,18 @@ internal sealed class RasterCache(PixelWork work)
         }
 
         if (_ordered.Count > 0)
-            Place([.. _ordered]);
+            Place([.. _ordered], sideBySide: false);
     }
 
-    private void Place(List<Order> orders) => FrameLoop.Current.Workers.Queue(() => orders.ForEach(Make));
+    private void Place(List<Order> orders, bool sideBySide) =>
+        FrameLoop.Current.Workers.Queue(() => orders.ForEach(order => Make(order, sideBySide)));
 
-    private void Make(Order order) => _delivered.Enqueue((order, Raster.Of(order.Sprite, order.Size, order.Scale)));
+    private void Make(Order order, bool sideBySide)
+    {
+        var (raster, draw) = Raster.Deferred(order.Sprite, order.Size, order.Scale, sideBySide);
+        draw();
+        _delivered.Enqueue((order, raster));
+    }
 
     private Raster Keep(Sprite sprite, Raster raster)
     {
@@ -124,20 +131,35 @@ internal sealed class RasterCache(PixelWork work)
 
     private void EvictDownTo(long pixels)
     {
-        var unused = _rasters.Values
-            .SelectMany(owner => owner.Select(raster => (Owner: owner, Raster: raster)))
-            .Where(entry => entry.Raster.LastUsed < _frame)
-            // A sprite's latest raster goes last: while it has one, no frame need wait for another.
-            .OrderBy(entry => entry.Raster == entry.Owner.MaxBy(raster => raster.LastUsed))
-            .ThenBy(entry => entry.Raster.LastUsed)
-            .ToList();
-        foreach (var (owner, raster) in unused.TakeWhile(_ => Pixels > pixels))
+        List<Unused> unused = [];
+        foreach (var owner in _rasters.Values)
         {
+            var latest = owner.MaxBy(raster => raster.LastUsed);
+            foreach (var raster in owner)
+            {
+                if (raster.LastUsed < _frame)
+                    unused.Add(new Unused(owner, raster, raster == latest));
+            }
+        }
+
+        // A sprite's latest raster goes last: while it has one, no frame need wait for another.
+        unused.Sort((a, b) => a.IsLatest != b.IsLatest ? a.IsLatest.CompareTo(b.IsLatest) : a.Raster.LastUsed.CompareTo(b.Raster.LastUsed));
+        List<SKImage> evicted = [];
+        foreach (var (owner, raster, _) in unused)
+        {
+            if (Pixels <= pixels)
+                break;
             owner.Remove(raster);
             Pixels -= raster.PixelCount;
-            raster.Image.Dispose();
+            evicted.Add(raster.Image);
         }
+
+        // Handing back many large blocks of memory takes a while, which the frame need not wait for.
+        FrameLoop.Current.Workers.Queue(() => evicted.ForEach(image => image.Dispose()));
     }
+
+    /// <remarks>A class, not a struct: sorting it needs no code that a frame would wait to have compiled.</remarks>
+    private sealed record Unused(List<Raster> Owner, Raster Raster, bool IsLatest);
 
     private readonly record struct Order(Sprite Sprite, Vector2 Size, float Scale);
 }

@@ -8,9 +8,10 @@ internal static class Strips
 
     /// <summary>Draws on a picture in memory, cleared first, in strips that threads draw side by side.</summary>
     /// <param name="draw">Draws the whole picture; each strip's canvas keeps to its own.</param>
-    public static void Draw(SKPixmap picture, Action<SKCanvas> draw)
+    /// <param name="sideBySide">False for a single strip, where a frame does not wait for the picture.</param>
+    public static void Draw(SKPixmap picture, Action<SKCanvas> draw, bool sideBySide = true)
     {
-        var strips = Of([picture.Rect]);
+        var strips = sideBySide ? Of([picture.Rect]) : [picture.Rect];
         Parallel.For(0, strips.Count, i =>
         {
             using var strip = SKSurface.Create(picture.Info, picture.GetPixels(), picture.RowBytes);
