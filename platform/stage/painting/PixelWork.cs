@@ -33,10 +33,7 @@ internal sealed class PixelWork
 
     private static void Run(List<Action> work)
     {
-        if (work.Count == 1)
-            work[0]();
-        else if (work.Count > 1)
-            Parallel.ForEach(work, draw => draw());
+        PaintCrew.For(work.Count, i => work[i]());
         work.Clear();
     }
 }

@@ -48,7 +48,7 @@ internal sealed class Renderer : IDisposable
             return;
         }
 
-        Parallel.For(0, strips.Count, i =>
+        PaintCrew.For(strips.Count, i =>
         {
             using var strip = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
             PerThread.Value!.Render(strip.Canvas, ops, strips[i], ground, corner);

@@ -12,7 +12,7 @@ internal static class Strips
     public static void Draw(SKPixmap picture, Action<SKCanvas> draw, bool sideBySide = true)
     {
         var strips = sideBySide ? Of([picture.Rect]) : [picture.Rect];
-        Parallel.For(0, strips.Count, i =>
+        PaintCrew.For(strips.Count, i =>
         {
             using var strip = SKSurface.Create(picture.Info, picture.GetPixels(), picture.RowBytes);
             strip.Canvas.ClipRect(strips[i]);
