@@ -4,7 +4,7 @@ namespace Sambrola.Staging;
 internal static class Strips
 {
     /// <summary>Fewer pixels are painted by one thread: handing them out would cost more than it saves.</summary>
-    private const int LeastPixels = 32 * 1024;
+    private const int LeastPixels = 8 * 1024;
 
     /// <summary>Draws on a picture in memory, cleared first, in strips that threads draw side by side.</summary>
     /// <param name="draw">Draws the whole picture; each strip's canvas keeps to its own.</param>
