@@ -13,16 +13,18 @@ internal sealed class Raster(SKImage image, Vector2 size)
     public int PixelCount => (int)(PixelSize.X * PixelSize.Y);
 
     /// <summary>A raster whose image may be noted in a frame's steps at once, and whose pixels are drawn after.</summary>
+    /// <param name="sideBySide">Whether threads draw its strips side by side, or this thread one after another.</param>
     /// <returns>With it, what draws those pixels; until that has run, nothing may carry out the steps.</returns>
-    /// <param name="sideBySide">Whether threads draw it side by side, in strips, or one alone.</param>
     public static (Raster Raster, Action Draw) Deferred(Sprite sprite, Vector2 size, float scale, bool sideBySide)
     {
         var image = PixelWork.Later(InfoFor(size * scale), out var pixels);
-        return (new Raster(image, size), () =>
+        void Draw()
         {
             using var picture = pixels.PeekPixels();
-            Draw(sprite, size, scale, picture, sideBySide);
-        });
+            Raster.Draw(sprite, size, scale, picture, sideBySide);
+        }
+
+        return (new Raster(image, size), Draw);
     }
 
     public bool Fits(Vector2 pixels) => Vector2.Abs(PixelSize - pixels) is { X: < 1, Y: < 1 };

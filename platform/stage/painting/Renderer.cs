@@ -1,20 +1,22 @@
 namespace Sambrola.Staging;
 
-/// <summary>Carries out a frame's steps on a canvas.</summary>
-internal sealed class Renderer : IDisposable
+/// <summary>Carries out a frame's steps on a canvas. Each thread that paints has one of its own.</summary>
+internal sealed class Renderer
 {
     private const int MaxFilters = 256;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKColor Ground = Theme.LacquerDark.ToSkia();
+    private static readonly ThreadLocal<Renderer> PerThread = new(() => new Renderer());
 
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _clip = new();
     private readonly Dictionary<Tint, SKColorFilter> _filters = [];
-
-    private static readonly ThreadLocal<Renderer> PerThread = new(() => new Renderer());
-
     private SKMatrix _toCorner = SKMatrix.Identity;
+
+    private Renderer()
+    {
+    }
 
     /// <summary>Paints parts of the window anew.</summary>
     public static void RenderWindow(SKSurface window, List<DrawOp> ops, IReadOnlyList<SKRectI> parts)
@@ -82,14 +84,6 @@ internal sealed class Renderer : IDisposable
             renderer._toCorner = toCorner;
             renderer.Carry(canvas, op);
         });
-    }
-
-    public void Dispose()
-    {
-        foreach (var filter in _filters.Values)
-            filter.Dispose();
-        _paint.Dispose();
-        _clip.Dispose();
     }
 
     private void Run(SKCanvas canvas, in DrawOp op)

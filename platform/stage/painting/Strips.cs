@@ -8,17 +8,26 @@ internal static class Strips
 
     /// <summary>Draws on a picture in memory, cleared first, in strips that threads draw side by side.</summary>
     /// <param name="draw">Draws the whole picture; each strip's canvas keeps to its own.</param>
-    /// <param name="sideBySide">False for a single strip, where a frame does not wait for the picture.</param>
+    /// <param name="sideBySide">
+    /// False to draw the strips one after another on this thread, where no frame waits for the picture. They are the
+    /// same strips, since Skia smooths an edge a little differently where a clip cuts it: a picture is the same however
+    /// it was made.
+    /// </param>
     public static void Draw(SKPixmap picture, Action<SKCanvas> draw, bool sideBySide = true)
     {
-        var strips = sideBySide ? Of([picture.Rect]) : [picture.Rect];
-        PaintCrew.For(strips.Count, i =>
+        var strips = Of([picture.Rect]);
+        if (sideBySide)
+            PaintCrew.For(strips.Count, DrawStrip);
+        else
+            Enumerable.Range(0, strips.Count).ToList().ForEach(DrawStrip);
+
+        void DrawStrip(int i)
         {
             using var strip = SKSurface.Create(picture.Info, picture.GetPixels(), picture.RowBytes);
             strip.Canvas.ClipRect(strips[i]);
             strip.Canvas.Clear();
             draw(strip.Canvas);
-        });
+        }
     }
 
     public static List<SKRectI> Of(IReadOnlyList<SKRectI> parts)
@@ -32,7 +41,7 @@ internal static class Strips
         foreach (var part in parts)
         {
             // Each part gets its share of the threads, and each strip of a part is at least a row high.
-            var share = (int)Math.Clamp(threads * part.Width * part.Height / Math.Max(pixels, 1), 1, Math.Max(part.Height, 1));
+            var share = (int)Math.Clamp(threads * (long)part.Width * part.Height / Math.Max(pixels, 1), 1, Math.Max(part.Height, 1));
             for (var i = 0; i < share; i++)
             {
                 var top = part.Top + part.Height * i / share;
