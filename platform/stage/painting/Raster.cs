@@ -13,15 +13,19 @@ internal sealed class Raster(SKImage image, Vector2 size)
     public int PixelCount => (int)(PixelSize.X * PixelSize.Y);
 
     /// <summary>A raster whose image may be noted in a frame's steps at once, and whose pixels are drawn after.</summary>
-    /// <param name="sideBySide">Whether threads draw its strips side by side, or this thread one after another.</param>
     /// <returns>With it, what draws those pixels; until that has run, nothing may carry out the steps.</returns>
-    public static (Raster Raster, Action Draw) Deferred(Sprite sprite, Vector2 size, float scale, bool sideBySide)
+    /// <remarks>
+    /// A raster is drawn whole, by one thread: cut into strips, the soft edges of blurs would come out a little
+    /// differently along the cuts.
+    /// </remarks>
+    public static (Raster Raster, Action Draw) Deferred(Sprite sprite, Vector2 size, float scale)
     {
         var image = PixelWork.Later(InfoFor(size * scale), out var pixels);
         void Draw()
         {
-            using var picture = pixels.PeekPixels();
-            Raster.Draw(sprite, size, scale, picture, sideBySide);
+            using var canvas = new SKCanvas(pixels);
+            canvas.Clear();
+            Raster.Draw(sprite, size, scale, canvas, pixels.Info.Rect);
         }
 
         return (new Raster(image, size), Draw);
@@ -29,12 +33,11 @@ internal sealed class Raster(SKImage image, Vector2 size)
 
     public bool Fits(Vector2 pixels) => Vector2.Abs(PixelSize - pixels) is { X: < 1, Y: < 1 };
 
-    private static void Draw(Sprite sprite, Vector2 size, float scale, SKPixmap picture, bool sideBySide)
+    private static void Draw(Sprite sprite, Vector2 size, float scale, SKCanvas canvas, SKRect area)
     {
-        var area = SKRect.Create(picture.Width, picture.Height);
         if (sprite.Slice == default)
         {
-            Strips.Draw(picture, canvas => sprite.Draw(canvas, area), sideBySide);
+            sprite.Draw(canvas, area);
             return;
         }
 
@@ -42,21 +45,21 @@ internal sealed class Raster(SKImage image, Vector2 size)
         var room = size / Vector2.Max(sprite.Slice.Total, Vector2.One);
         var k = scale * Math.Min(1, Math.Min(room.X, room.Y));
         using var source = PixelWork.Later(InfoFor(sprite.Size * k), out var sourcePixels);
-        using (var whole = sourcePixels.PeekPixels())
-            Strips.Draw(whole, canvas => sprite.Draw(canvas, SKRect.Create(whole.Width, whole.Height)), sideBySide);
-
-        Strips.Draw(picture, canvas =>
+        using (var whole = new SKCanvas(sourcePixels))
         {
-            foreach (var row in Bands(sprite.Slice.Top * k, sprite.Slice.Bottom * k, source.Height, area.Height))
+            whole.Clear();
+            sprite.Draw(whole, sourcePixels.Info.Rect);
+        }
+
+        foreach (var row in Bands(sprite.Slice.Top * k, sprite.Slice.Bottom * k, source.Height, area.Height))
+        {
+            foreach (var column in Bands(sprite.Slice.Left * k, sprite.Slice.Right * k, source.Width, area.Width))
             {
-                foreach (var column in Bands(sprite.Slice.Left * k, sprite.Slice.Right * k, source.Width, area.Width))
-                {
-                    using var patch = source.Subset(new SKRectI(column.From, row.From, column.To, row.To));
-                    var target = new SKRect(column.Start, row.Start, column.End, row.End);
-                    canvas.DrawImage(patch, target, new SKSamplingOptions(SKFilterMode.Linear));
-                }
+                using var patch = source.Subset(new SKRectI(column.From, row.From, column.To, row.To));
+                var target = new SKRect(column.Start, row.Start, column.End, row.End);
+                canvas.DrawImage(patch, target, new SKSamplingOptions(SKFilterMode.Linear));
             }
-        }, sideBySide);
+        }
     }
 
     /// <summary>The borders and the middle along one axis: their whole pixels in the source and in the target.</summary>

@@ -37,9 +37,8 @@ internal sealed class RasterCache(PixelWork work)
     }
 
     /// <summary>Has one worker rasterise sprites at their natural size, one after another, unless they are in use.</summary>
-    /// <remarks>Each is drawn in strips side by side, as the loading screen that this is for has the threads to spare.</remarks>
     public void Prepare(Sprite[] sprites, float scale) =>
-        Place([.. sprites.Except(_rasters.Keys).Select(sprite => new Order(sprite, sprite.Size, scale))], sideBySide: true);
+        Place([.. sprites.Except(_rasters.Keys).Select(sprite => new Order(sprite, sprite.Size, scale))]);
 
     public void BeginFrame()
     {
@@ -66,7 +65,7 @@ internal sealed class RasterCache(PixelWork work)
 
     private Raster Begin(Sprite sprite, Vector2 size, float scale)
     {
-        var (raster, draw) = Raster.Deferred(sprite, size, scale, sideBySide: true);
+        var (raster, draw) = Raster.Deferred(sprite, size, scale);
         work.Add(draw);
         return raster;
     }
@@ -80,15 +79,14 @@ internal sealed class RasterCache(PixelWork work)
         }
 
         if (_ordered.Count > 0)
-            Place([.. _ordered], sideBySide: false);
+            Place([.. _ordered]);
     }
 
-    private void Place(List<Order> orders, bool sideBySide) =>
-        FrameLoop.Current.Workers.Queue(() => orders.ForEach(order => Make(order, sideBySide)));
+    private void Place(List<Order> orders) => FrameLoop.Current.Workers.Queue(() => orders.ForEach(Make));
 
-    private void Make(Order order, bool sideBySide)
+    private void Make(Order order)
     {
-        var (raster, draw) = Raster.Deferred(order.Sprite, order.Size, order.Scale, sideBySide);
+        var (raster, draw) = Raster.Deferred(order.Sprite, order.Size, order.Scale);
         draw();
         _delivered.Enqueue((order, raster));
     }

@@ -8,26 +8,16 @@ internal static class Strips
 
     /// <summary>Draws on a picture in memory, cleared first, in strips that threads draw side by side.</summary>
     /// <param name="draw">Draws the whole picture; each strip's canvas keeps to its own.</param>
-    /// <param name="sideBySide">
-    /// False to draw the strips one after another on this thread, where no frame waits for the picture. They are the
-    /// same strips, since Skia smooths an edge a little differently where a clip cuts it: a picture is the same however
-    /// it was made.
-    /// </param>
-    public static void Draw(SKPixmap picture, Action<SKCanvas> draw, bool sideBySide = true)
+    public static void Draw(SKPixmap picture, Action<SKCanvas> draw)
     {
         var strips = Of([picture.Rect]);
-        if (sideBySide)
-            PaintCrew.For(strips.Count, DrawStrip);
-        else
-            Enumerable.Range(0, strips.Count).ToList().ForEach(DrawStrip);
-
-        void DrawStrip(int i)
+        PaintCrew.For(strips.Count, i =>
         {
             using var strip = SKSurface.Create(picture.Info, picture.GetPixels(), picture.RowBytes);
             strip.Canvas.ClipRect(strips[i]);
             strip.Canvas.Clear();
             draw(strip.Canvas);
-        }
+        });
     }
 
     public static List<SKRectI> Of(IReadOnlyList<SKRectI> parts)
