@@ -36,9 +36,14 @@ internal sealed class RasterCache(PixelWork work)
         return raster;
     }
 
-    /// <summary>Has one worker rasterise sprites at their natural size, one after another, unless they are in use.</summary>
-    public void Prepare(Sprite[] sprites, float scale) =>
-        Place([.. sprites.Except(_rasters.Keys).Select(sprite => new Order(sprite, sprite.Size, scale))]);
+    /// <summary>Has a few workers rasterise sprites at their natural size, each one after another, unless they are in use.</summary>
+    public void Prepare(Sprite[] sprites, float scale)
+    {
+        var orders = sprites.Except(_rasters.Keys).Select(sprite => new Order(sprite, sprite.Size, scale)).ToArray();
+        var workers = Math.Max(1, Environment.ProcessorCount / 4);
+        for (var i = 0; i < workers; i++)
+            Place([.. orders.Where((_, index) => index % workers == i)]);
+    }
 
     public void BeginFrame()
     {
