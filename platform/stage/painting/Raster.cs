@@ -15,8 +15,8 @@ internal sealed class Raster(SKImage image, Vector2 size)
     /// <summary>A raster whose image may be noted in a frame's steps at once, and whose pixels are drawn after.</summary>
     /// <returns>With it, what draws those pixels; until that has run, nothing may carry out the steps.</returns>
     /// <remarks>
-    /// A raster is drawn whole, by one thread: cut into strips, the soft edges of blurs would come out a little
-    /// differently along the cuts.
+    /// A raster is drawn whole, by one thread: cut into strips that threads draw side by side, a sprite's smoothed
+    /// edges and soft shades come out a few levels different for some rows on either side of each cut.
     /// </remarks>
     public static (Raster Raster, Action Draw) Deferred(Sprite sprite, Vector2 size, float scale)
     {
