@@ -9,6 +9,9 @@ namespace Sambrola.Staging;
 /// </summary>
 internal static class PaintCrew
 {
+    /// <summary>How many threads paint beside the caller.</summary>
+    private static readonly int CrewSize = Environment.ProcessorCount - 1;
+
     private static readonly BlockingCollection<Loop> Tickets = StartCrew();
 
     /// <summary>Runs the body for each index, on the calling thread and the crew, and returns once all have run.</summary>
@@ -22,25 +25,23 @@ internal static class PaintCrew
             return;
         }
 
+        // Whoever takes a ticket runs indices until none are left, so one ticket for each helper is enough.
         using var loop = new Loop(count, body);
-        for (var i = 1; i < count; i++)
+        for (var i = 0; i < Math.Min(count - 1, CrewSize); i++)
             Tickets.Add(loop);
-        while (loop.RunNext())
-        {
-        }
-
+        loop.RunAll();
         loop.Wait();
     }
 
     private static BlockingCollection<Loop> StartCrew()
     {
         var tickets = new BlockingCollection<Loop>();
-        for (var i = 1; i < Environment.ProcessorCount; i++)
+        for (var i = 1; i <= CrewSize; i++)
         {
             new Thread(() =>
             {
                 foreach (var loop in tickets.GetConsumingEnumerable())
-                    loop.RunNext();
+                    loop.RunAll();
             })
             { IsBackground = true, Name = $"Painter {i}" }.Start();
         }
@@ -55,8 +56,15 @@ internal static class PaintCrew
         private int _finished;
         private ExceptionDispatchInfo? _failure;
 
-        /// <summary>Runs the next index, if there is one left.</summary>
-        public bool RunNext()
+        /// <summary>Runs the indices that are left, one after another, as long as there are any.</summary>
+        public void RunAll()
+        {
+            while (RunNext())
+            {
+            }
+        }
+
+        private bool RunNext()
         {
             var index = Interlocked.Increment(ref _next);
             if (index >= count)
