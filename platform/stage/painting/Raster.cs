@@ -18,39 +18,53 @@ internal sealed class Raster(SKImage image, Vector2 size)
     /// A raster is drawn whole, by one thread: cut into strips that threads draw side by side, a sprite's smoothed
     /// edges and soft shades come out a few levels different for some rows on either side of each cut.
     /// </remarks>
-    public static (Raster Raster, Action Draw) Deferred(Sprite sprite, Vector2 size, float scale)
+    /// <param name="whole">
+    /// For a nine-slice sprite, a raster of the whole sprite at <see cref="SliceScale"/>, if there is one: its slices are
+    /// then stretched from that, in strips side by side, as stretching an image smooths nothing that a cut could change.
+    /// </param>
+    public static (Raster Raster, Action Draw) Deferred(Sprite sprite, Vector2 size, float scale, Raster? whole = null)
     {
         var image = PixelWork.Later(InfoFor(size * scale), out var pixels);
         void Draw()
         {
-            using var canvas = new SKCanvas(pixels);
-            canvas.Clear();
-            Raster.Draw(sprite, size, scale, canvas, pixels.Info.Rect);
+            if (sprite.Slice == default)
+            {
+                using var canvas = new SKCanvas(pixels);
+                canvas.Clear();
+                sprite.Draw(canvas, pixels.Info.Rect);
+                return;
+            }
+
+            var k = SliceScale(sprite, size, scale);
+            using var source = whole is null ? DrawWhole(sprite, k) : null;
+            using var picture = pixels.PeekPixels();
+            Strips.Draw(picture, canvas => DrawSlices(sprite, k, source ?? whole!.Image, canvas, pixels.Info.Rect));
         }
 
         return (new Raster(image, size), Draw);
     }
 
+    /// <summary>The scale at which a nine-slice sprite is drawn whole, before its slices are stretched to a size.</summary>
+    /// <remarks>Where the borders have no room, they shrink together and keep their shape.</remarks>
+    public static float SliceScale(Sprite sprite, Vector2 size, float scale)
+    {
+        var room = size / Vector2.Max(sprite.Slice.Total, Vector2.One);
+        return scale * Math.Min(1, Math.Min(room.X, room.Y));
+    }
+
     public bool Fits(Vector2 pixels) => Vector2.Abs(PixelSize - pixels) is { X: < 1, Y: < 1 };
 
-    private static void Draw(Sprite sprite, Vector2 size, float scale, SKCanvas canvas, SKRect area)
+    private static SKImage DrawWhole(Sprite sprite, float scale)
     {
-        if (sprite.Slice == default)
-        {
-            sprite.Draw(canvas, area);
-            return;
-        }
+        var image = PixelWork.Later(InfoFor(sprite.Size * scale), out var pixels);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        sprite.Draw(canvas, pixels.Info.Rect);
+        return image;
+    }
 
-        // Where the borders have no room, they shrink together and keep their shape.
-        var room = size / Vector2.Max(sprite.Slice.Total, Vector2.One);
-        var k = scale * Math.Min(1, Math.Min(room.X, room.Y));
-        using var source = PixelWork.Later(InfoFor(sprite.Size * k), out var sourcePixels);
-        using (var whole = new SKCanvas(sourcePixels))
-        {
-            whole.Clear();
-            sprite.Draw(whole, sourcePixels.Info.Rect);
-        }
-
+    private static void DrawSlices(Sprite sprite, float k, SKImage source, SKCanvas canvas, SKRect area)
+    {
         foreach (var row in Bands(sprite.Slice.Top * k, sprite.Slice.Bottom * k, source.Height, area.Height))
         {
             foreach (var column in Bands(sprite.Slice.Left * k, sprite.Slice.Right * k, source.Width, area.Width))

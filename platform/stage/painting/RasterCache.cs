@@ -70,9 +70,22 @@ internal sealed class RasterCache(PixelWork work)
 
     private Raster Begin(Sprite sprite, Vector2 size, float scale)
     {
-        var (raster, draw) = Raster.Deferred(sprite, size, scale);
+        var (raster, draw) = Raster.Deferred(sprite, size, scale, WholeOf(sprite, size, scale));
         work.Add(draw);
         return raster;
+    }
+
+    /// <summary>For a nine-slice sprite, the raster at its natural size from which its slices can be stretched, if any.</summary>
+    private Raster? WholeOf(Sprite sprite, Vector2 size, float scale)
+    {
+        if (sprite.Slice == default || !_rasters.TryGetValue(sprite, out var rasters))
+            return null;
+
+        var pixels = sprite.Size * Raster.SliceScale(sprite, size, scale);
+        var whole = rasters.Find(raster => raster.Size == sprite.Size && raster.Fits(pixels));
+        // In use, it is not evicted before the frame has drawn from it.
+        whole?.LastUsed = _frame;
+        return whole;
     }
 
     private void OrderWhatWasMissedTwice()
