@@ -29,14 +29,12 @@ internal sealed class Raster(SKImage image, Vector2 size)
         {
             if (sprite.Slice == default)
             {
-                using var canvas = new SKCanvas(pixels);
-                canvas.Clear();
-                sprite.Draw(canvas, pixels.Info.Rect);
+                DrawWhole(sprite, pixels);
                 return;
             }
 
             var k = SliceScale(sprite, size, scale);
-            using var source = whole is null ? DrawWhole(sprite, k) : null;
+            using var source = whole is null ? DrawnWhole(sprite, k) : null;
             using var picture = pixels.PeekPixels();
             Strips.Draw(picture, canvas => DrawSlices(sprite, k, source ?? whole!.Image, canvas, pixels.Info.Rect));
         }
@@ -54,13 +52,18 @@ internal sealed class Raster(SKImage image, Vector2 size)
 
     public bool Fits(Vector2 pixels) => Vector2.Abs(PixelSize - pixels) is { X: < 1, Y: < 1 };
 
-    private static SKImage DrawWhole(Sprite sprite, float scale)
+    private static SKImage DrawnWhole(Sprite sprite, float scale)
     {
         var image = PixelWork.Later(InfoFor(sprite.Size * scale), out var pixels);
+        DrawWhole(sprite, pixels);
+        return image;
+    }
+
+    private static void DrawWhole(Sprite sprite, SKBitmap pixels)
+    {
         using var canvas = new SKCanvas(pixels);
         canvas.Clear();
         sprite.Draw(canvas, pixels.Info.Rect);
-        return image;
     }
 
     private static void DrawSlices(Sprite sprite, float k, SKImage source, SKCanvas canvas, SKRect area)

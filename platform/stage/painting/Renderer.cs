@@ -50,11 +50,7 @@ internal sealed class Renderer
             return;
         }
 
-        PaintCrew.For(strips.Count, i =>
-        {
-            using var strip = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
-            PerThread.Value!.Render(strip.Canvas, ops, strips[i], ground, corner);
-        });
+        PaintCrew.For(strips.Count, i => PerThread.Value!.Render(Strips.CanvasOn(pixels), ops, strips[i], ground, corner));
     }
 
     private void Render(SKCanvas canvas, List<DrawOp> ops, SKRectI part, SKColor ground, SKPointI corner)

@@ -9,13 +9,18 @@ public abstract partial class ShopPageEntry
     private readonly ParticleSystem particle;
 
     /// <summary>A tile with a name and a lit niche; each kind adds its goods and its buttons.</summary>
-    protected ShopPageEntry(float width) => this.Sized(width, 448).With(
-        new Image(ShopArt.Atlas["offer"]).Stretch(),
-        _title = new LocalizeText("", Theme.Title with { Size = 24 }) { Wraps = false }
-            .Sized(width - 48, 40).At(0, 190),
-        Niche = new Image(ShopArt.Atlas["niche"]) { Fit = ImageFit.Stretch }.Sized(width - 32, 196).At(0, 64).With(
-            new Image("glow") { Alpha = 0.7f }.Sized(192)),
-        particle = new Glitter(rate: 2.5f, size: 30).Sized(width - 72, 150).At(0, 68));
+    /// <remarks>It pops in flat, as one picture.</remarks>
+    protected ShopPageEntry(float width)
+    {
+        FlattensWhenScaled = true;
+        this.Sized(width, 448).With(
+            new Image(ShopArt.Atlas["offer"]).Stretch(),
+            _title = new LocalizeText("", Theme.Title with { Size = 24 }) { Wraps = false }
+                .Sized(width - 48, 40).At(0, 190),
+            Niche = new Image(ShopArt.Atlas["niche"]) { Fit = ImageFit.Stretch }.Sized(width - 32, 196).At(0, 64).With(
+                new Image("glow") { Alpha = 0.7f }.Sized(192)),
+            particle = new Glitter(rate: 2.5f, size: 30).Sized(width - 72, 150).At(0, 68));
+    }
 
     /// <summary>Where the goods stand.</summary>
     protected Image Niche { get; }
@@ -34,7 +39,6 @@ public abstract partial class ShopPageEntry
     private void PopIn()
     {
         this.KillTweens();
-        FlattensWhenScaled = true;
         this.ScaleTo(1, 0.2f + 0.06f * SiblingIndex).From(0.86f).SetEase(Ease.OutBack);
     }
 }
