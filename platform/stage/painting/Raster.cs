@@ -12,6 +12,9 @@ internal sealed class Raster(SKImage image, Vector2 size)
     public Vector2 PixelSize { get; } = new(image.Width, image.Height);
     public int PixelCount => (int)(PixelSize.X * PixelSize.Y);
 
+    /// <summary>Whether its pixels are drawn: one noted in this frame's steps is drawn only after they are all noted.</summary>
+    public bool IsDrawn { get; private set; }
+
     /// <summary>A raster whose image may be noted in a frame's steps at once, and whose pixels are drawn after.</summary>
     /// <returns>With it, what draws those pixels; until that has run, nothing may carry out the steps.</returns>
     /// <remarks>
@@ -35,11 +38,24 @@ internal sealed class Raster(SKImage image, Vector2 size)
 
             var k = SliceScale(sprite, size, scale);
             using var source = whole is null ? DrawnWhole(sprite, k) : null;
+            var patches = Patches(sprite, k, source ?? whole!.Image, pixels.Info.Rect);
             using var picture = pixels.PeekPixels();
-            Strips.Draw(picture, canvas => DrawSlices(sprite, k, source ?? whole!.Image, canvas, pixels.Info.Rect));
+            Strips.Draw(picture, canvas =>
+            {
+                foreach (var (patch, target) in patches)
+                    canvas.DrawImage(patch, target, new SKSamplingOptions(SKFilterMode.Linear));
+            });
+            patches.ForEach(patch => patch.Image.Dispose());
         }
 
-        return (new Raster(image, size), Draw);
+        var raster = new Raster(image, size);
+        void DrawAndMark()
+        {
+            Draw();
+            raster.IsDrawn = true;
+        }
+
+        return (raster, DrawAndMark);
     }
 
     /// <summary>The scale at which a nine-slice sprite is drawn whole, before its slices are stretched to a size.</summary>
@@ -66,17 +82,21 @@ internal sealed class Raster(SKImage image, Vector2 size)
         sprite.Draw(canvas, pixels.Info.Rect);
     }
 
-    private static void DrawSlices(Sprite sprite, float k, SKImage source, SKCanvas canvas, SKRect area)
+    /// <summary>The slices of the whole sprite, each with the area that it is stretched over.</summary>
+    /// <remarks>They are cut once for all strips: threads that cut images at once wait for each other many times over.</remarks>
+    private static List<(SKImage Image, SKRect Target)> Patches(Sprite sprite, float k, SKImage source, SKRect area)
     {
+        List<(SKImage, SKRect)> patches = [];
         foreach (var row in Bands(sprite.Slice.Top * k, sprite.Slice.Bottom * k, source.Height, area.Height))
         {
             foreach (var column in Bands(sprite.Slice.Left * k, sprite.Slice.Right * k, source.Width, area.Width))
             {
-                using var patch = source.Subset(new SKRectI(column.From, row.From, column.To, row.To));
-                var target = new SKRect(column.Start, row.Start, column.End, row.End);
-                canvas.DrawImage(patch, target, new SKSamplingOptions(SKFilterMode.Linear));
+                var patch = source.Subset(new SKRectI(column.From, row.From, column.To, row.To));
+                patches.Add((patch, new SKRect(column.Start, row.Start, column.End, row.End)));
             }
         }
+
+        return patches;
     }
 
     /// <summary>The borders and the middle along one axis: their whole pixels in the source and in the target.</summary>

@@ -82,7 +82,8 @@ internal sealed class RasterCache(PixelWork work)
             return null;
 
         var pixels = sprite.Size * Raster.SliceScale(sprite, size, scale);
-        var whole = rasters.Find(raster => raster.Size == sprite.Size && raster.Fits(pixels));
+        // One begun in this frame is drawn beside the slices that would be stretched from it.
+        var whole = rasters.Find(raster => raster.IsDrawn && raster.Size == sprite.Size && raster.Fits(pixels));
         // In use, it is not evicted before the frame has drawn from it.
         whole?.LastUsed = _frame;
         return whole;

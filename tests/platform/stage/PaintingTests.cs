@@ -156,6 +156,28 @@ public sealed class PaintingTests
         }
     }
 
+    [Fact]
+    public void ANineSliceSpriteStretchedInTheFrameThatFirstDrawsItAtItsNaturalSizeIsWhole()
+    {
+        // Its natural size is 192 units square; in the first frame it has no raster yet at either size.
+        Assert.Equal(Stretched(besideNatural: false), Stretched(besideNatural: true));
+
+        static byte[] Stretched(bool besideNatural)
+        {
+            using var host = new HeadlessHost();
+            host.Stage.PixelSize = new Vector2(640, 360);
+            var scene = host.Show(new Node());
+            if (besideNatural)
+                scene.Add(new Image("panel").Sized(192).At(250, 0));
+            scene.Add(new Image("panel").Sized(420, 260).At(-130, 0));
+            using var window = SKSurface.Create(new SKImageInfo(640, 360));
+            host.Stage.Paint(window);
+            using var image = window.Snapshot(SKRectI.Create(0, 0, 360, 360));
+            using var pixels = image.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+
     private static byte[] PaintOnce(HeadlessHost host)
     {
         using var window = SKSurface.Create(new SKImageInfo((int)host.Stage.PixelSize.X, (int)host.Stage.PixelSize.Y));
