@@ -60,7 +60,7 @@ public sealed partial class Painter
         _work.Finish();
         EndFlats();
         _stamps.EndFrame();
-        Rasters.EndFrame(window.Width * window.Height);
+        Rasters.EndFrame(window.Width * window.Height, worldToPixel.M11);
     }
 
     internal void PushClip(Rect area, float cornerRadius)

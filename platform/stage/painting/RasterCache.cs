@@ -56,7 +56,8 @@ internal sealed class RasterCache(PixelWork work)
         }
     }
 
-    public void EndFrame(long windowPixels)
+    /// <param name="pixelsPerUnit">The window's scale, at which a sprite's natural size is drawn.</param>
+    public void EndFrame(long windowPixels, float pixelsPerUnit)
     {
         // One batch at a time, so that dragging the window's edge piles up no work for sizes that are past.
         if (_ordered.Count == 0)
@@ -64,7 +65,7 @@ internal sealed class RasterCache(PixelWork work)
 
         var budget = windowPixels * BudgetInWindows;
         if (Pixels > budget)
-            EvictDownTo(budget * 7 / 8);
+            EvictDownTo(budget * 7 / 8, pixelsPerUnit);
         _frame++;
     }
 
@@ -146,21 +147,20 @@ internal sealed class RasterCache(PixelWork work)
         return nearest;
     }
 
-    private void EvictDownTo(long pixels)
+    private void EvictDownTo(long pixels, float pixelsPerUnit)
     {
         List<Unused> unused = [];
-        foreach (var owner in _rasters.Values)
+        foreach (var (sprite, owner) in _rasters)
         {
             var latest = owner.MaxBy(raster => raster.LastUsed);
             foreach (var raster in owner)
             {
                 if (raster.LastUsed < _frame)
-                    unused.Add(new Unused(owner, raster, raster == latest));
+                    unused.Add(new Unused(owner, raster, Rank(sprite, raster, latest, pixelsPerUnit)));
             }
         }
 
-        // A sprite's latest raster goes last: while it has one, no frame need wait for another.
-        unused.Sort((a, b) => a.IsLatest != b.IsLatest ? a.IsLatest.CompareTo(b.IsLatest) : a.Raster.LastUsed.CompareTo(b.Raster.LastUsed));
+        unused.Sort((a, b) => a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.Raster.LastUsed.CompareTo(b.Raster.LastUsed));
         List<SKImage> evicted = [];
         foreach (var (owner, raster, _) in unused)
         {
@@ -175,8 +175,16 @@ internal sealed class RasterCache(PixelWork work)
         FrameLoop.Current.Workers.Queue(() => evicted.ForEach(image => image.Dispose()));
     }
 
+    /// <summary>How late a raster goes: the more frames would have to wait without it, the later.</summary>
+    /// <remarks>
+    /// One at the sprite's natural size, made on the loading screen, serves any size from a quarter of it to twice it, and
+    /// is what a nine-slice sprite's slices are stretched from. While a sprite has its latest, a frame can draw from that.
+    /// </remarks>
+    private static int Rank(Sprite sprite, Raster raster, Raster? latest, float pixelsPerUnit) =>
+        raster.Size == sprite.Size && raster.Fits(sprite.Size * pixelsPerUnit) ? 2 : raster == latest ? 1 : 0;
+
     /// <remarks>A class, not a struct: sorting it needs no code that a frame would wait to have compiled.</remarks>
-    private sealed record Unused(List<Raster> Owner, Raster Raster, bool IsLatest);
+    private sealed record Unused(List<Raster> Owner, Raster Raster, int Rank);
 
     private readonly record struct Order(Sprite Sprite, Vector2 Size, float Scale);
 }
