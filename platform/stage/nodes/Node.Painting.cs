@@ -53,9 +53,19 @@ public partial class Node
             Stage.NeedsPaint = true;
     }
 
+    /// <summary>
+    /// Rasterises in the background what the node and its children will need once they show, hidden or clear as they
+    /// may be now: call it, as they stand where they will show, some frames before they do.
+    /// </summary>
+    public void Foresee() => Stage?.Foresee(this);
+
+    /// <summary>Paints the tree as if it showed, for what it needs, not for its steps.</summary>
+    internal void ForeseeTree(Painter painter, Matrix3x2 worldToPixel) =>
+        PaintTree(painter, new PaintState(Parent is null ? worldToPixel : Parent.WorldMatrix * worldToPixel, 1, 1, false));
+
     internal void PaintTree(Painter painter, in PaintState outer)
     {
-        if (!IsEnabled || !IsDrawn || Alpha <= 0)
+        if (!IsDrawn || (!painter.IsForeseeing && (!IsEnabled || Alpha <= 0)))
             return;
 
         var matrix = LocalMatrix * outer.Matrix;

@@ -15,7 +15,7 @@ public sealed partial class Painter
     /// </returns>
     internal List<DrawOp>? BeginFlat(Node node)
     {
-        if (_flatOuter is not null)
+        if (_flatOuter is not null || IsForeseeing)
             return null;
 
         ref var flat = ref CollectionsMarshal.GetValueRefOrAddDefault(_flats, node, out _);

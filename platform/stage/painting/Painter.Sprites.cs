@@ -31,6 +31,13 @@ public sealed partial class Painter
     {
         var scale = PixelScale;
         var pixels = area.Size * scale;
+        if (IsForeseeing)
+        {
+            if (pixels is { X: >= 0.5f, Y: >= 0.5f })
+                Rasters.Foresee(sprite, area.Size, scale);
+            return;
+        }
+
         var bounds = BoundsOf(Flip(area));
         if (tint.A <= 0 || pixels.X < 0.5f || pixels.Y < 0.5f || IsBlank(bounds))
             return;

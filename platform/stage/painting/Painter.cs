@@ -6,6 +6,7 @@ public sealed partial class Painter
 {
     private readonly Stack<SKRectI> _clips = [];
     private readonly PixelWork _work = new();
+    private readonly List<Node> _foreseen = [];
     private List<DrawOp> _ops = [];
 
     internal Painter()
@@ -25,6 +26,9 @@ public sealed partial class Painter
     }
 
     internal PaintState State { get; set; }
+
+    /// <summary>Whether sprites are only being ordered in the background, for trees that will show.</summary>
+    internal bool IsForeseeing { get; private set; }
 
     // Skia's y points down, so it gets the node's space upside down, and rectangles are flipped to match.
     private SKMatrix NodeSpace
@@ -57,6 +61,7 @@ public sealed partial class Painter
         Rasters.BeginFrame();
         BeginFlats(window);
         root.PaintTree(this, new PaintState(worldToPixel, Alpha: 1, Brightness: 1, Grey: false));
+        ForeseeTrees(root, worldToPixel);
         _work.Finish();
         EndFlats();
         _stamps.EndFrame();
@@ -70,6 +75,39 @@ public sealed partial class Painter
     }
 
     internal void PopClip() => _ops.Add(new DrawOp(DrawKind.PopClip, SKMatrix.Identity, default, _clips.Pop()));
+
+    internal void Foresee(Node tree) => _foreseen.Add(tree);
+
+    /// <summary>Paints the trees that are foreseen, if they are still on the stage, into steps that are thrown away.</summary>
+    private void ForeseeTrees(Node root, Matrix3x2 worldToPixel)
+    {
+        if (_foreseen.Count == 0)
+            return;
+
+        var ops = _ops;
+        (_ops, IsForeseeing) = ([], true);
+        _clips.Push(SKRectI.Create(int.MinValue / 4, int.MinValue / 4, int.MaxValue / 2, int.MaxValue / 2));
+        foreach (var tree in _foreseen)
+        {
+            if (IsUnder(tree, root))
+                tree.ForeseeTree(this, worldToPixel);
+        }
+
+        _clips.Pop();
+        (_ops, IsForeseeing) = (ops, false);
+        _foreseen.Clear();
+    }
+
+    private static bool IsUnder(Node node, Node root)
+    {
+        for (var ancestor = node; ancestor is not null; ancestor = ancestor.Parent)
+        {
+            if (ancestor == root)
+                return true;
+        }
+
+        return false;
+    }
 
     private static SKRect Flip(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 

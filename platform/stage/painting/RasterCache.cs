@@ -15,6 +15,7 @@ internal sealed class RasterCache(PixelWork work)
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     private readonly HashSet<Order> _ordered = [];
     private readonly ConcurrentQueue<(Order Order, Raster Raster)> _delivered = [];
+    private readonly HashSet<Order> _foreseen = [];
     private HashSet<Order> _missed = [];
     private HashSet<Order> _missedBefore = [];
     private long _frame;
@@ -34,6 +35,15 @@ internal sealed class RasterCache(PixelWork work)
         }
 
         return raster;
+    }
+
+    /// <summary>Orders a raster at a size in the background, unless there is one.</summary>
+    public void Foresee(Sprite sprite, Vector2 size, float scale)
+    {
+        if (Nearest(sprite, size, scale) is { } near && near.Fits(size * scale))
+            near.LastUsed = _frame;
+        else
+            _foreseen.Add(new Order(sprite, size, MathF.Round(scale, 4)));
     }
 
     /// <summary>Has a few workers rasterise sprites at their natural size, each one after another, unless they are in use.</summary>
@@ -62,6 +72,7 @@ internal sealed class RasterCache(PixelWork work)
         // One batch at a time, so that dragging the window's edge piles up no work for sizes that are past.
         if (_ordered.Count == 0)
             OrderWhatWasMissedTwice();
+        OrderWhatIsForeseen();
 
         var budget = windowPixels * BudgetInWindows;
         if (Pixels > budget)
@@ -100,6 +111,17 @@ internal sealed class RasterCache(PixelWork work)
 
         if (_ordered.Count > 0)
             Place([.. _ordered]);
+    }
+
+    private void OrderWhatIsForeseen()
+    {
+        _foreseen.ExceptWith(_ordered);
+        if (_foreseen.Count == 0)
+            return;
+
+        _ordered.UnionWith(_foreseen);
+        Place([.. _foreseen]);
+        _foreseen.Clear();
     }
 
     private void Place(List<Order> orders) => FrameLoop.Current.Workers.Queue(() => orders.ForEach(Make));

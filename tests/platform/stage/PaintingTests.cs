@@ -178,6 +178,30 @@ public sealed class PaintingTests
         }
     }
 
+    [Fact]
+    public void ATreeThatIsForeseenWhileHiddenShowsWithTheRastersMadeForIt()
+    {
+        using var host = new HeadlessHost();
+        host.Stage.PixelSize = new Vector2(640, 360);
+        var light = new Node(new Image("glow").Sized(700), new Image("coin").Sized(300).Rotated(30)) { Alpha = 0 };
+        host.Show(new Node(new Node(light) { Active = false }.Scaled(1.5f)));
+        PaintOnce(host);
+        var bare = host.Stage.RasterBytes;
+
+        light.Foresee();
+        Assert.True(host.Stage.NeedsPaint);
+        PaintOnce(host);
+        FrameLoop.Current.Workers.WaitUntilIdle();
+        PaintOnce(host);
+        var foreseen = host.Stage.RasterBytes;
+        Assert.Equal(bare + (1050 / 2 * 1050 / 2 + 450 / 2 * 450 / 2) * 4, foreseen);
+
+        light.Parent!.Active = true;
+        light.Alpha = 1;
+        PaintOnce(host);
+        Assert.Equal(foreseen, host.Stage.RasterBytes);
+    }
+
     private static byte[] PaintOnce(HeadlessHost host)
     {
         using var window = SKSurface.Create(new SKImageInfo((int)host.Stage.PixelSize.X, (int)host.Stage.PixelSize.Y));

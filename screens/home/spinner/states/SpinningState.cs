@@ -26,6 +26,9 @@ public sealed class SpinningState(Spinner spinner, float mouseDeltaY) : BaseStat
         Blur();
         RunReel();
         TrackConversionRelatedHelper.TrackSpin();
+
+        // The light of the prize, as big as the window, is drawn once while the reel turns, not as it stops.
+        Spinner.winLight.Foresee();
     }
 
     /// <summary>Rises from 0 to the length and falls back, again and again.</summary>
