@@ -58,10 +58,10 @@ public sealed partial class Stage
     /// <summary>Rasterises sprites in the background, so that the frame that first shows one does not stutter.</summary>
     public void Prepare(Sprite[] sprites) => _painter.Rasters.Prepare(sprites, PixelsPerUnit);
 
-    /// <summary>Has the next paint rasterise in the background what a tree would need, were it shown as it stands.</summary>
+    /// <summary>Has the workers rasterise what a tree would need, were it shown as it stands.</summary>
     internal void Foresee(Node tree)
     {
-        _painter.Foresee(tree);
+        _painter.Foresee(tree, WorldToPixelMatrix);
         NeedsPaint = true;
     }
 

@@ -111,6 +111,16 @@ public partial class Node
 
     private Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
+    /// <summary>The world matrix with which the node's pixels are drawn: a node that is painted flat is drawn at rest.</summary>
+    private Matrix3x2 DrawnMatrix
+    {
+        get
+        {
+            var local = FlattensWhenScaled ? UnscaledMatrix : LocalMatrix;
+            return Parent is null ? local : local * Parent.DrawnMatrix;
+        }
+    }
+
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     public Vector2 ToLocal(Vector2 world) =>

@@ -54,14 +54,14 @@ public partial class Node
     }
 
     /// <summary>
-    /// Rasterises in the background what the node and its children will need once they show, hidden or clear as they
-    /// may be now: call it, as they stand where they will show, some frames before they do.
+    /// Has the workers rasterise what the node and its children will need once they show, hidden or clear as they may
+    /// be now: call it while they stand as they will show, some frames before they do.
     /// </summary>
     public void Foresee() => Stage?.Foresee(this);
 
     /// <summary>Paints the tree as if it showed, for what it needs, not for its steps.</summary>
     internal void ForeseeTree(Painter painter, Matrix3x2 worldToPixel) =>
-        PaintTree(painter, new PaintState(Parent is null ? worldToPixel : Parent.WorldMatrix * worldToPixel, 1, 1, false));
+        PaintTree(painter, new PaintState(Parent is null ? worldToPixel : Parent.DrawnMatrix * worldToPixel, 1, 1, false));
 
     internal void PaintTree(Painter painter, in PaintState outer)
     {
@@ -72,12 +72,21 @@ public partial class Node
         if (Zoom != 1)
             matrix = Matrix3x2.CreateScale(Zoom, Rect.Center) * matrix;
         var state = new PaintState(matrix, outer.Alpha * Alpha, outer.Brightness * Brightness, outer.Grey || Grey);
-        if (FlattensWhenScaled && (Scale != Vector2.One || Zoom != 1) && painter.BeginFlat(this) is { } steps)
+        if (FlattensWhenScaled && (Scale != Vector2.One || Zoom != 1))
         {
             var rest = UnscaledMatrix * outer.Matrix;
-            PaintSelfAndChildren(painter, state with { Matrix = rest, Alpha = 1 });
-            painter.EndFlat(this, steps, rest, state);
-            return;
+            if (painter.IsForeseeing)
+            {
+                PaintSelfAndChildren(painter, state with { Matrix = rest });
+                return;
+            }
+
+            if (painter.BeginFlat(this) is { } steps)
+            {
+                PaintSelfAndChildren(painter, state with { Matrix = rest, Alpha = 1 });
+                painter.EndFlat(this, steps, rest, state);
+                return;
+            }
         }
 
         PaintSelfAndChildren(painter, state);

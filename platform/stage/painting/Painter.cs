@@ -6,7 +6,6 @@ public sealed partial class Painter
 {
     private readonly Stack<SKRectI> _clips = [];
     private readonly PixelWork _work = new();
-    private readonly List<Node> _foreseen = [];
     private List<DrawOp> _ops = [];
 
     internal Painter()
@@ -61,7 +60,6 @@ public sealed partial class Painter
         Rasters.BeginFrame();
         BeginFlats(window);
         root.PaintTree(this, new PaintState(worldToPixel, Alpha: 1, Brightness: 1, Grey: false));
-        ForeseeTrees(root, worldToPixel);
         _work.Finish();
         EndFlats();
         _stamps.EndFrame();
@@ -76,37 +74,16 @@ public sealed partial class Painter
 
     internal void PopClip() => _ops.Add(new DrawOp(DrawKind.PopClip, SKMatrix.Identity, default, _clips.Pop()));
 
-    internal void Foresee(Node tree) => _foreseen.Add(tree);
-
-    /// <summary>Paints the trees that are foreseen, if they are still on the stage, into steps that are thrown away.</summary>
-    private void ForeseeTrees(Node root, Matrix3x2 worldToPixel)
+    /// <summary>Paints a tree as it stands into steps that are thrown away, noting the rasters that it would wait for.</summary>
+    /// <remarks>They are ordered at the end of the next frame, with its own.</remarks>
+    internal void Foresee(Node tree, Matrix3x2 worldToPixel)
     {
-        if (_foreseen.Count == 0)
-            return;
-
-        var ops = _ops;
+        var (ops, state) = (_ops, State);
         (_ops, IsForeseeing) = ([], true);
         _clips.Push(SKRectI.Create(int.MinValue / 4, int.MinValue / 4, int.MaxValue / 2, int.MaxValue / 2));
-        foreach (var tree in _foreseen)
-        {
-            if (IsUnder(tree, root))
-                tree.ForeseeTree(this, worldToPixel);
-        }
-
+        tree.ForeseeTree(this, worldToPixel);
         _clips.Pop();
-        (_ops, IsForeseeing) = (ops, false);
-        _foreseen.Clear();
-    }
-
-    private static bool IsUnder(Node node, Node root)
-    {
-        for (var ancestor = node; ancestor is not null; ancestor = ancestor.Parent)
-        {
-            if (ancestor == root)
-                return true;
-        }
-
-        return false;
+        (_ops, State, IsForeseeing) = (ops, state, false);
     }
 
     private static SKRect Flip(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);

@@ -37,7 +37,7 @@ internal sealed class RasterCache(PixelWork work)
         return raster;
     }
 
-    /// <summary>Orders a raster at a size in the background, unless there is one.</summary>
+    /// <summary>Notes a raster at a size to be made in the background, unless there is one.</summary>
     public void Foresee(Sprite sprite, Vector2 size, float scale)
     {
         if (Nearest(sprite, size, scale) is { } near && near.Fits(size * scale))

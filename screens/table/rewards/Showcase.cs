@@ -10,6 +10,9 @@ public sealed partial class Showcase : ClipPlayer
     public void Present()
     {
         Rest();
+
+        // Standing as it will once it has arrived: the prize is drawn larger than any raster of it made before.
+        Foresee();
         _glitter.Play();
         _picture.MoveAnchoredY(6, BobSeconds).From(-2).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true);
         Play(Arrival);

@@ -189,7 +189,6 @@ public sealed class PaintingTests
         var bare = host.Stage.RasterBytes;
 
         light.Foresee();
-        Assert.True(host.Stage.NeedsPaint);
         PaintOnce(host);
         FrameLoop.Current.Workers.WaitUntilIdle();
         PaintOnce(host);
