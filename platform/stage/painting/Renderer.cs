@@ -5,6 +5,12 @@ internal sealed class Renderer
 {
     private const int MaxFilters = 256;
 
+    /// <summary>
+    /// How much memory Skia may keep for the glyphs it has drawn. The game's texts, outlined in many sizes, take about
+    /// 12 MB at 2560×1440; within Skia's own 2 MB, every dialog and every tab drew its glyphs again.
+    /// </summary>
+    private const long GlyphCacheBytes = 32L << 20;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKColor Ground = Theme.LacquerDark.ToSkia();
     private static readonly ThreadLocal<Renderer> PerThread = new(() => new Renderer());
@@ -13,6 +19,8 @@ internal sealed class Renderer
     private readonly SKRoundRect _clip = new();
     private readonly Dictionary<Tint, SKColorFilter> _filters = [];
     private SKMatrix _toCorner = SKMatrix.Identity;
+
+    static Renderer() => SKGraphics.SetFontCacheLimit(Math.Max(GlyphCacheBytes, SKGraphics.GetFontCacheLimit()));
 
     private Renderer()
     {
