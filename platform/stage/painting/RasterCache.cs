@@ -5,7 +5,7 @@ namespace Sambrola.Staging;
 /// <summary>Keeps the rasters of sprites, so that vectors are drawn once per size. The longest unused go first.</summary>
 /// <remarks>
 /// A frame waits for a raster only if it has none of a near size, and then for all such at once, made side by side.
-/// All others are made on a worker.
+/// All others are made on a worker: the sharp ones for what a frame drew from a near size, and what a tree foresees.
 /// </remarks>
 internal sealed class RasterCache(PixelWork work)
 {
