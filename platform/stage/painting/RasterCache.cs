@@ -12,6 +12,9 @@ internal sealed class RasterCache(PixelWork work)
     /// <summary>How many windows' worth of pixels are kept.</summary>
     private const int BudgetInWindows = 18;
 
+    /// <summary>How many times smaller than a raster a frame may draw it: to a quarter.</summary>
+    private const float ShrinksTo = 4;
+
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     private readonly HashSet<Order> _ordered = [];
     private readonly ConcurrentQueue<(Order Order, Raster Raster)> _delivered = [];
@@ -46,10 +49,22 @@ internal sealed class RasterCache(PixelWork work)
             _foreseen.Add(new Order(sprite, size, MathF.Round(scale, 4)));
     }
 
-    /// <summary>Has a few workers rasterise sprites at their natural size, each one after another, unless they are in use.</summary>
+    /// <summary>
+    /// Has a few workers rasterise sprites at their natural size and then at a quarter of it, each one after another,
+    /// unless they are in use.
+    /// </summary>
+    /// <remarks>
+    /// Between the two, a frame draws any size from a sixteenth of the natural size to twice it at once, such as a logo
+    /// on a small banner. A nine-slice sprite's slices are stretched from its natural size alone.
+    /// </remarks>
     public void Prepare(Sprite[] sprites, float scale)
     {
-        var orders = sprites.Except(_rasters.Keys).Select(sprite => new Order(sprite, sprite.Size, scale)).ToArray();
+        var fresh = sprites.Except(_rasters.Keys).ToArray();
+        Order[] orders =
+        [
+            .. fresh.Select(sprite => new Order(sprite, sprite.Size, scale)),
+            .. fresh.Where(sprite => sprite.Slice == default).Select(sprite => new Order(sprite, sprite.Size, scale / ShrinksTo)),
+        ];
         var workers = Math.Max(1, Environment.ProcessorCount / 4);
         for (var i = 0; i < workers; i++)
             Place([.. orders.Where((_, index) => index % workers == i)]);
@@ -159,7 +174,7 @@ internal sealed class RasterCache(PixelWork work)
             if (raster.Fits(pixels))
                 return raster;
 
-            // A raster may be stretched to twice its size, or shrunk to a quarter.
+            // A raster may be stretched to twice its size, or shrunk to a quarter (ShrinksTo).
             var octaves = MathF.Log2(raster.PixelSize.X / pixels.X);
             var error = octaves < 0 ? -octaves : octaves / 2;
             if (error < nearestError)
@@ -199,11 +214,16 @@ internal sealed class RasterCache(PixelWork work)
 
     /// <summary>How late a raster goes: the more frames would have to wait without it, the later.</summary>
     /// <remarks>
-    /// One at the sprite's natural size, made on the loading screen, serves any size from a quarter of it to twice it, and
-    /// is what a nine-slice sprite's slices are stretched from. While a sprite has its latest, a frame can draw from that.
+    /// Those that the loading screen makes, at the sprite's natural size and a quarter of it, serve any size from a
+    /// sixteenth of it to twice it, and a nine-slice sprite's slices are stretched from the first. While a sprite has its
+    /// latest, a frame can draw from that.
     /// </remarks>
-    private static int Rank(Sprite sprite, Raster raster, Raster? latest, float pixelsPerUnit) =>
-        raster.Size == sprite.Size && raster.Fits(sprite.Size * pixelsPerUnit) ? 2 : raster == latest ? 1 : 0;
+    private static int Rank(Sprite sprite, Raster raster, Raster? latest, float pixelsPerUnit)
+    {
+        var natural = sprite.Size * pixelsPerUnit;
+        var prepared = raster.Size == sprite.Size && (raster.Fits(natural) || raster.Fits(natural / ShrinksTo));
+        return prepared ? 2 : raster == latest ? 1 : 0;
+    }
 
     /// <remarks>A class, not a struct: sorting it needs no code that a frame would wait to have compiled.</remarks>
     private sealed record Unused(List<Raster> Owner, Raster Raster, int Rank);
