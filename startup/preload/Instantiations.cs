@@ -32,7 +32,7 @@ internal static class Instantiations
         foreach (var field in type.GetFields(Declared))
         {
             var held = field.FieldType;
-            if (held.IsConstructedGenericType && !held.ContainsGenericParameters && held.GenericTypeArguments.Any(IsValue))
+            if (held.IsConstructedGenericType && !held.ContainsGenericParameters && held.GenericTypeArguments.Any(argument => argument.IsValueType))
             {
                 yield return held;
 
@@ -94,8 +94,6 @@ internal static class Instantiations
             }
         }
     }
-
-    private static bool IsValue(Type type) => type.IsValueType;
 
     /// <summary>A generic type closed over the arguments, unless they break its constraints.</summary>
     private static Type? Closed(Type definition, Type[] arguments)

@@ -31,15 +31,18 @@ public sealed partial class Painter
     {
         var scale = PixelScale;
         var pixels = area.Size * scale;
+        if (pixels.X < 0.5f || pixels.Y < 0.5f)
+            return;
+
+        // What is foreseen may be clear or out of view now.
         if (IsForeseeing)
         {
-            if (pixels is { X: >= 0.5f, Y: >= 0.5f })
-                Rasters.Foresee(sprite, area.Size, scale);
+            Rasters.Foresee(sprite, area.Size, scale);
             return;
         }
 
         var bounds = BoundsOf(Flip(area));
-        if (tint.A <= 0 || pixels.X < 0.5f || pixels.Y < 0.5f || IsBlank(bounds))
+        if (tint.A <= 0 || IsBlank(bounds))
             return;
 
         var raster = Rasters.Get(sprite, area.Size, scale, sharpens);
