@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Game;
@@ -9,6 +10,9 @@ internal sealed class FaceComposer(FaceStyle style, Atlas parts)
 
     // The shadow falls below the paper, so the paper's centre is above the sprite's.
     private static readonly SKPoint PaperCentre = new(60, 83);
+
+    /// <summary>Each figure's clothes in each dye, which the faces of all suits draw from.</summary>
+    private readonly ConcurrentDictionary<(string Figure, SKColor Color), Sprite> _clothes = [];
 
     public void Draw(SKCanvas canvas, FaceRank rank, FaceSuit suit)
     {
@@ -39,12 +43,10 @@ internal sealed class FaceComposer(FaceStyle style, Atlas parts)
         });
     }
 
-    // The clothes are a white layer under the figure, so one drawing dresses all four suits.
+    // The clothes are white under the figure, so one drawing dresses all four suits.
     private void DrawFigure(SKCanvas canvas, string figure, SKColor color)
     {
-        using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-        using var dye = new SKPaint { ColorFilter = filter };
-        parts[$"{figure}-cloth"].Draw(canvas, Card, dye);
+        _clothes.GetOrAdd((figure, color), key => parts[$"{key.Figure}-cloth"].Dyed(key.Color)).Draw(canvas, Card);
         parts[figure].Draw(canvas, Card);
     }
 

@@ -1,5 +1,4 @@
 using System.Xml;
-using Svg.Skia;
 
 namespace Sambrola.Staging;
 
@@ -7,6 +6,9 @@ namespace Sambrola.Staging;
 public sealed class Sprite
 {
     private readonly Lazy<SKPicture> _picture;
+
+    /// <summary>The SVG file that it was read from, if any.</summary>
+    private string? SvgFile { get; init; }
 
     /// <summary>A picture composed in code: drawn once, on first use, y down from its top left corner.</summary>
     public Sprite(string name, Vector2 size, Action<SKCanvas> draw) : this(name, size, () => Record(size, draw))
@@ -39,6 +41,36 @@ public sealed class Sprite
         return new Sprite(Path.GetFileNameWithoutExtension(path), size, () => ParseSvg(path, size))
         {
             Slice = new Insets(slice[0], slice[1], slice[2], slice[3]),
+            SvgFile = path,
+        };
+    }
+
+    /// <summary>A copy with every colour multiplied by a dye's, as a modulating colour filter over the whole would give.</summary>
+    /// <remarks>
+    /// Drawn through such a filter, a picture is drawn into a layer of its whole size first. Read from its file, each fill
+    /// takes the filter, and no layer is needed: a dyed figure on a card rasterises several times as fast.
+    /// </remarks>
+    public Sprite Dyed(SKColor dye)
+    {
+        var name = $"{Name} dyed {dye}";
+        if (SvgFile is not { } path)
+        {
+            return new Sprite(name, Size, canvas =>
+            {
+                using var filter = SKColorFilter.CreateBlendMode(dye, SKBlendMode.Modulate);
+                using var paint = new SKPaint { ColorFilter = filter };
+                Draw(canvas, SKRect.Create(Size.X, Size.Y), paint);
+            });
+        }
+
+        return new Sprite(name, Size, () =>
+        {
+            using var cost = PaintCosts.Of(PaintCost.ParseSvg);
+            using var filter = SKColorFilter.CreateBlendMode(dye, SKBlendMode.Modulate);
+            return SvgPicture.Read(path, SKRect.Create(Size.X, Size.Y), filter);
+        })
+        {
+            Slice = Slice,
         };
     }
 
@@ -54,9 +86,7 @@ public sealed class Sprite
     private static SKPicture ParseSvg(string path, Vector2 size)
     {
         using var cost = PaintCosts.Of(PaintCost.ParseSvg);
-        using var svg = new SKSvg();
-        var picture = svg.Load(path) ?? throw new InvalidDataException($"Not a picture: {path}");
-        return Record(size, canvas => canvas.DrawPicture(picture));
+        return SvgPicture.Read(path, SKRect.Create(size.X, size.Y));
     }
 
     private static SKPicture Record(Vector2 size, Action<SKCanvas> draw)

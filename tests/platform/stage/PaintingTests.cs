@@ -157,6 +157,78 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void EveryPieceOfArtRasterisesAsTheSvgLibraryDrawsIt()
+    {
+        // Gradients along an axis are drawn from ramps: where a colour is smoothed, it may come out a few levels apart.
+        var files = Directory.EnumerateFiles(Resources.PathOf("art"), "*.svg", SearchOption.AllDirectories).ToArray();
+        Assert.True(files.Length > 100);
+        foreach (var file in files)
+        {
+            var sprite = Sprite.FromSvg(file);
+            // A power of two, so that both are drawn at exactly the same scale.
+            var scale = 2f;
+            while (sprite.Size.X * sprite.Size.Y * scale * scale > 1_000_000)
+                scale /= 2;
+            var info = new SKImageInfo((int)MathF.Ceiling(sprite.Size.X * scale), (int)MathF.Ceiling(sprite.Size.Y * scale));
+            using var ours = Rasterise(info, canvas => sprite.Draw(canvas, SKRect.Create(sprite.Size.X * scale, sprite.Size.Y * scale)));
+            using var svg = new Svg.Skia.SKSvg();
+            var picture = svg.Load(file)!;
+            using var library = Rasterise(info, canvas =>
+            {
+                canvas.Scale(scale);
+                canvas.DrawPicture(picture);
+            });
+
+            var a = ours.GetPixelSpan();
+            var b = library.GetPixelSpan();
+            var worst = 0;
+            for (var i = 0; i < a.Length; i++)
+                worst = Math.Max(worst, Math.Abs(a[i] - b[i]));
+            Assert.True(worst <= 6, $"{Path.GetFileName(file)} is {worst} levels apart");
+        }
+
+        static SKBitmap Rasterise(SKImageInfo info, Action<SKCanvas> draw)
+        {
+            var bitmap = new SKBitmap(info);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            draw(canvas);
+            return bitmap;
+        }
+    }
+
+    [Fact]
+    public void ADyedSpriteLooksAsTheSpriteDrawnThroughItsDye()
+    {
+        // Clothes that lie partly over each other under a clip, with a highlight that is drawn in a layer of its own.
+        var cloth = Atlas.Load("Atlas/CardClassicAtlas")["queen-cloth"];
+        var dye = new SKColor(0x2E, 0x7D, 0xC9);
+        var area = SKRect.Create(cloth.Size.X * 3, cloth.Size.Y * 3);
+        using var expected = Drawn(canvas =>
+        {
+            using var filter = SKColorFilter.CreateBlendMode(dye, SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = filter };
+            cloth.Draw(canvas, area, paint);
+        });
+        using var dyed = Drawn(canvas => cloth.Dyed(dye).Draw(canvas, area));
+
+        var a = expected.GetPixelSpan();
+        var b = dyed.GetPixelSpan();
+        Assert.Contains(b.ToArray(), level => level is > 0 and < 255);
+        for (var i = 0; i < a.Length; i++)
+            Assert.InRange(Math.Abs(a[i] - b[i]), 0, 4);
+
+        SKBitmap Drawn(Action<SKCanvas> draw)
+        {
+            var bitmap = new SKBitmap((int)area.Width, (int)area.Height);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Wheat);
+            draw(canvas);
+            return bitmap;
+        }
+    }
+
+    [Fact]
     public void ANineSliceSpriteStretchedInTheFrameThatFirstDrawsItAtItsNaturalSizeIsWhole()
     {
         // Its natural size is 192 units square; in the first frame it has no raster yet at either size.
