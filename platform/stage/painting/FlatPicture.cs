@@ -37,7 +37,8 @@ internal sealed class FlatPicture : IDisposable
             Bounds = bounds;
             if (bounds.Width <= 0 || bounds.Height <= 0)
                 return;
-            _pixels = new SKBitmap(new SKImageInfo(bounds.Width, bounds.Height));
+            // Painted whole below, on a clear ground.
+            _pixels = PixelWork.Unwritten(new SKImageInfo(bounds.Width, bounds.Height));
         }
         else
         {
