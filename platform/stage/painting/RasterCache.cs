@@ -51,7 +51,7 @@ internal sealed class RasterCache(PixelWork work)
 
     /// <summary>
     /// Has a few workers rasterise sprites at their natural size and then at a quarter of it, each one after another,
-    /// unless they are in use.
+    /// where a sprite has no raster of that size yet.
     /// </summary>
     /// <remarks>
     /// Between the two, a frame draws any size from a sixteenth of the natural size to twice it at once, such as a logo
@@ -59,11 +59,13 @@ internal sealed class RasterCache(PixelWork work)
     /// </remarks>
     public void Prepare(Sprite[] sprites, float scale)
     {
-        var fresh = sprites.Except(_rasters.Keys).ToArray();
+        // A sprite that the loading screen draws, such as the logo, has rasters already, but not of these sizes.
+        var unique = sprites.Distinct().ToArray();
         Order[] orders =
         [
-            .. fresh.Select(sprite => new Order(sprite, sprite.Size, scale)),
-            .. fresh.Where(sprite => sprite.Slice == default).Select(sprite => new Order(sprite, sprite.Size, scale / ShrinksTo)),
+            .. unique.Where(sprite => !Has(sprite, scale)).Select(sprite => new Order(sprite, sprite.Size, scale)),
+            .. unique.Where(sprite => sprite.Slice == default && !Has(sprite, scale / ShrinksTo))
+                .Select(sprite => new Order(sprite, sprite.Size, scale / ShrinksTo)),
         ];
         var workers = Math.Max(1, Environment.ProcessorCount / 4);
         for (var i = 0; i < workers; i++)
@@ -157,6 +159,11 @@ internal sealed class RasterCache(PixelWork work)
         Pixels += raster.PixelCount;
         return raster;
     }
+
+    /// <summary>Whether the sprite has a raster at its natural size drawn at a scale.</summary>
+    private bool Has(Sprite sprite, float scale) =>
+        _rasters.TryGetValue(sprite, out var rasters)
+        && rasters.Exists(raster => raster.Size == sprite.Size && raster.Fits(sprite.Size * scale));
 
     private Raster? Nearest(Sprite sprite, Vector2 size, float scale)
     {

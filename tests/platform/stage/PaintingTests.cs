@@ -273,6 +273,25 @@ public sealed class PaintingTests
         Assert.Equal(foreseen, host.Stage.RasterBytes);
     }
 
+    [Fact]
+    public void ASpriteThatTheLoadingScreenDrawsIsPreparedAllTheSame()
+    {
+        using var host = new HeadlessHost();
+        host.Stage.PixelSize = new Vector2(640, 360);
+        var logo = new Image("logo").Wide(720);
+        host.Show(new Node(logo));
+        PaintOnce(host);
+        host.Stage.Prepare([Theme.Art["logo"]]);
+        FrameLoop.Current.Workers.WaitUntilIdle();
+        PaintOnce(host);
+        var prepared = host.Stage.RasterBytes;
+
+        // On a small banner, at a sixth of its natural size: further than its natural size may be shrunk.
+        logo.Wide(560 / 6f);
+        PaintOnce(host);
+        Assert.Equal(prepared, host.Stage.RasterBytes);
+    }
+
     private static byte[] PaintOnce(HeadlessHost host)
     {
         using var window = SKSurface.Create(new SKImageInfo((int)host.Stage.PixelSize.X, (int)host.Stage.PixelSize.Y));
