@@ -50,29 +50,19 @@ public sealed class Sprite
     /// Drawn through such a filter, a picture is drawn into a layer of its whole size first. Read from its file, each fill
     /// takes the filter, and no layer is needed: a dyed figure on a card rasterises several times as fast.
     /// </remarks>
-    public Sprite Dyed(SKColor dye)
+    public Sprite Dyed(SKColor dye) => new($"{Name} dyed {dye}", Size, () =>
     {
-        var name = $"{Name} dyed {dye}";
-        if (SvgFile is not { } path)
-        {
-            return new Sprite(name, Size, canvas =>
-            {
-                using var filter = SKColorFilter.CreateBlendMode(dye, SKBlendMode.Modulate);
-                using var paint = new SKPaint { ColorFilter = filter };
-                Draw(canvas, SKRect.Create(Size.X, Size.Y), paint);
-            });
-        }
-
-        return new Sprite(name, Size, () =>
-        {
-            using var cost = PaintCosts.Of(PaintCost.ParseSvg);
-            using var filter = SKColorFilter.CreateBlendMode(dye, SKBlendMode.Modulate);
+        using var cost = PaintCosts.Of(PaintCost.ParseSvg);
+        using var filter = SKColorFilter.CreateBlendMode(dye, SKBlendMode.Modulate);
+        if (SvgFile is { } path)
             return SvgPicture.Read(path, SKRect.Create(Size.X, Size.Y), filter);
-        })
-        {
-            Slice = Slice,
-        };
-    }
+
+        using var paint = new SKPaint { ColorFilter = filter };
+        return Record(Size, canvas => Draw(canvas, SKRect.Create(Size.X, Size.Y), paint));
+    })
+    {
+        Slice = Slice,
+    };
 
     /// <summary>Draws the vectors themselves, stretched over an area: for composing and rasterising.</summary>
     public void Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null)

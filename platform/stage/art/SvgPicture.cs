@@ -144,11 +144,12 @@ internal static class SvgPicture
             return null;
 
         var toCanvas = gradient.LocalMatrix is { } local ? skia.ToSKMatrix(local) : SKMatrix.Identity;
-        if (!canvasMatrix.PreConcat(toCanvas).TryInvert(out var fromDevice))
+        var toDevice = canvasMatrix.PreConcat(toCanvas);
+        if (!toDevice.TryInvert(out var fromDevice))
             return null;
         var start = skia.ToSKPoint(gradient.Start);
         var line = skia.ToSKPoint(gradient.End) - start;
-        var direction = canvasMatrix.PreConcat(toCanvas).MapVector(line.X, line.Y);
+        var direction = toDevice.MapVector(line.X, line.Y);
         var isVertical = MathF.Abs(direction.X) <= AxisTolerance * direction.Length;
         if (!isVertical && MathF.Abs(direction.Y) > AxisTolerance * direction.Length)
             return null;
@@ -161,7 +162,7 @@ internal static class SvgPicture
         if (!rampToCanvas.TryInvert(out var canvasToRamp))
             return null;
 
-        var pixels = new SKBitmap(isVertical ? new SKImageInfo(1, RampLength) : new SKImageInfo(RampLength, 1));
+        using var pixels = new SKBitmap(isVertical ? new SKImageInfo(1, RampLength) : new SKImageInfo(RampLength, 1));
         using (var rampCanvas = new SKCanvas(pixels))
         using (var shader = skia.ToSKShader(gradient))
         using (var shade = new SKPaint { Shader = shader })
@@ -171,7 +172,6 @@ internal static class SvgPicture
             rampCanvas.DrawPaint(shade);
         }
 
-        pixels.SetImmutable();
         using var ramp = SKImage.FromBitmap(pixels);
         return ramp.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), rampToCanvas);
     }

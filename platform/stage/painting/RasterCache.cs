@@ -110,9 +110,9 @@ internal sealed class RasterCache(PixelWork work)
         if (sprite.Slice == default || !_rasters.TryGetValue(sprite, out var rasters))
             return null;
 
-        var pixels = sprite.Size * Raster.SliceScale(sprite, size, scale);
+        var wholeScale = Raster.SliceScale(sprite, size, scale);
         // One begun in this frame is drawn beside the slices that would be stretched from it.
-        var whole = rasters.Find(raster => raster.IsDrawn && raster.Size == sprite.Size && raster.Fits(pixels));
+        var whole = rasters.Find(raster => raster.IsDrawn && IsWhole(sprite, raster, wholeScale));
         // In use, it is not evicted before the frame has drawn from it.
         whole?.LastUsed = _frame;
         return whole;
@@ -162,8 +162,11 @@ internal sealed class RasterCache(PixelWork work)
 
     /// <summary>Whether the sprite has a raster at its natural size drawn at a scale.</summary>
     private bool Has(Sprite sprite, float scale) =>
-        _rasters.TryGetValue(sprite, out var rasters)
-        && rasters.Exists(raster => raster.Size == sprite.Size && raster.Fits(sprite.Size * scale));
+        _rasters.TryGetValue(sprite, out var rasters) && rasters.Exists(raster => IsWhole(sprite, raster, scale));
+
+    /// <summary>Whether a raster is of the whole sprite, at its natural size drawn at a scale.</summary>
+    private static bool IsWhole(Sprite sprite, Raster raster, float scale) =>
+        raster.Size == sprite.Size && raster.Fits(sprite.Size * scale);
 
     private Raster? Nearest(Sprite sprite, Vector2 size, float scale)
     {
@@ -227,8 +230,7 @@ internal sealed class RasterCache(PixelWork work)
     /// </remarks>
     private static int Rank(Sprite sprite, Raster raster, Raster? latest, float pixelsPerUnit)
     {
-        var natural = sprite.Size * pixelsPerUnit;
-        var prepared = raster.Size == sprite.Size && (raster.Fits(natural) || raster.Fits(natural / ShrinksTo));
+        var prepared = IsWhole(sprite, raster, pixelsPerUnit) || IsWhole(sprite, raster, pixelsPerUnit / ShrinksTo);
         return prepared ? 2 : raster == latest ? 1 : 0;
     }
 
