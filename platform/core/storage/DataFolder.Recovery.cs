@@ -45,14 +45,25 @@ public sealed partial class DataFolder
         Path.GetExtension(path) is ".dat" or ".json" or DraftEnding || Path.GetFileName(path) == CommitJournal.FileName;
 
     /// <summary>Completes the commit that a crash cut short, and drops the drafts of one that it cut before its journal.</summary>
+    /// <remarks>
+    /// What it removes reaches the disk before anything else is written: a journal that a power cut brought back
+    /// would find the next commit's drafts, and take them for its own where they hold the same bytes, or where it
+    /// names no hashes.
+    /// </remarks>
     private void Recover()
     {
         try
         {
             SetAsideFoldersInTheWay();
-            FinishLastCommit(_opening.Add);
+            var removed = FinishLastCommit(_opening.Add);
             foreach (var draft in Directory.EnumerateFiles(Root, "*" + DraftEnding))
+            {
                 Disk.Delete(draft);
+                removed = true;
+            }
+
+            if (removed)
+                FlushNames();
         }
         catch (Exception exception) when (IsFileFailure(exception) || exception is LaunchException)
         {
@@ -70,11 +81,12 @@ public sealed partial class DataFolder
     /// swap, or finished and was followed by another, whose drafts are those found.
     /// </summary>
     /// <param name="tell">Hears what became of the commit, in a line for the log.</param>
-    private void FinishLastCommit(Action<string> tell)
+    /// <returns>Whether there was a journal, which is gone now.</returns>
+    private bool FinishLastCommit(Action<string> tell)
     {
         var journal = PathOf(CommitJournal.FileName);
         if (!File.Exists(journal))
-            return;
+            return false;
 
         var entries = CommitJournal.Read(File.ReadAllBytes(journal));
         var left = entries is null ? null : Unswapped(entries);
@@ -83,12 +95,13 @@ public sealed partial class DataFolder
         {
             Finish(left, journal);
             tell($"Finished the last commit{names}, which was cut short.");
-            return;
+            return true;
         }
 
         Disk.Delete(journal);
         tell(entries is null
             ? "Dropped the last commit, whose journal is not whole."
             : $"Dropped the last commit{names}, whose drafts are not all there.");
+        return true;
     }
 }

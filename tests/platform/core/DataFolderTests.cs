@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Sambrola.Tests;
 
 public class DataFolderTests
@@ -259,19 +261,64 @@ public class DataFolderTests
         Assert.Equal(4, Directory.GetFiles(root).Length);
     }
 
-    /// <summary>Cuts the power at each write of the launch that finds a folder and once it is done, and relaunches; gives the outcomes.</summary>
-    private static int CutTheLaunch(Dictionary<string, byte[]> platter, Dictionary<string, string?> recovered)
+    /// <summary>
+    /// A launch drops B = {a, c}, whose power went at its journal's flush with a.tmp kept and c.tmp lost; the next
+    /// commit writes c alone, with B's very bytes, as the same claim made again after a relaunch does.
+    /// </summary>
+    [Fact]
+    public void ACommitThatALaunchDroppedStaysDroppedThroughTheNextCommit()
     {
-        var writes = Launched(platter, cut: null).Writes;
+        using var host = new HeadlessLoop();
+        var platter = Platter(
+            ("a", "a of A"), ("b", "b of A"), ("c", "old c"), ("a.tmp", "a of B"),
+            ("commit.journal", Swaps(("a", "a of B"), ("c", "c of B"))));
+        Assert.Equal(new() { ["a"] = "a of A", ["b"] = "b of A", ["c"] = "old c" }, Recovered(platter));
+
+        Assert.True(CutTheLaunch(platter, Recovered(platter), next: ("c", "c of B")) > 10);
+
+        // The launch flushes what it removed, last; where that fails, it refuses as where a removal fails.
+        var counted = new FailingDisk();
+        new DataFolder(Restored(platter), counted).Dispose();
+        Assert.Equal(["commit.journal", "a.tmp", FailingDisk.FolderName], counted.Written);
+        var refused = Assert.Throws<LaunchException>(() => new DataFolder(Restored(platter), new FailingDisk(3)));
+        Assert.Equal("launch_unfinished", refused.TextKey);
+    }
+
+    /// <summary>A launch finishes a journal of old, which names no hashes; the next commit writes a draft of a.</summary>
+    [Fact]
+    public void AJournalOfOldThatALaunchFinishedIsNotReadAgainWithTheNextCommitsDraft()
+    {
+        using var host = new HeadlessLoop();
+        var platter = Platter(
+            ("a", "old a"), ("b", "old b"), ("c", "old c"), ("a.tmp", "new a"), ("b.tmp", "new b"),
+            ("commit.journal", "replace a\nreplace b\nend 2\n"));
+        Assert.Equal(new() { ["a"] = "new a", ["b"] = "new b", ["c"] = "old c" }, Recovered(platter));
+
+        Assert.True(CutTheLaunch(platter, Recovered(platter), next: ("a", "next a")) > 10);
+    }
+
+    /// <summary>
+    /// Cuts the power at each write of the launch that finds a folder, of the commit that it makes next if told, and
+    /// once they are done, and relaunches: all that a launch finds is what the first made of the folder, with the
+    /// next commit or without it. Gives the outcomes.
+    /// </summary>
+    private static int CutTheLaunch(
+        Dictionary<string, byte[]> platter, Dictionary<string, string?> recovered, (string Name, string Content)? next = null)
+    {
+        Dictionary<string, string?> committed = new(recovered);
+        if (next is var (name, content))
+            committed[name] = content;
+
+        var writes = Launched(platter, cut: null, next).Writes;
         var outcomes = 0;
         for (var cut = 1; cut <= writes + 1; cut++)
         {
-            var disk = Launched(platter, cut);
+            var disk = Launched(platter, cut, next);
             foreach (var outcome in disk.Outcomes(limit: 1000, seed: cut))
             {
                 var found = Recovered(disk.Platter(outcome));
-                Assert.True(found.SequenceEqual(recovered), $"a launch cut at write {cut} of {writes} " +
-                    $"({string.Join(", ", disk.Written)}) on {Described(platter)}: {string.Join(", ", found)}");
+                Assert.True(found.SequenceEqual(recovered) || found.SequenceEqual(committed), $"a launch cut at write " +
+                    $"{cut} of {writes} ({string.Join(", ", disk.Written)}) on {Described(platter)}: {string.Join(", ", found)}");
                 outcomes++;
             }
         }
@@ -279,14 +326,27 @@ public class DataFolderTests
         return outcomes;
     }
 
-    private static PowerDisk Launched(Dictionary<string, byte[]> platter, int? cut)
+    private static PowerDisk Launched(Dictionary<string, byte[]> platter, int? cut, (string Name, string Content)? next)
     {
         var root = Restored(platter);
         var disk = new PowerDisk(root, cut);
-        new DataFolder(root, disk).Dispose();
+        using (var folder = new DataFolder(root, disk))
+        {
+            if (next is var (name, content))
+                folder.WriteAtomically(name, Encoding.UTF8.GetBytes(content));
+        }
+
         Directory.Delete(root, recursive: true);
         return disk;
     }
+
+    private static Dictionary<string, byte[]> Platter(params (string Name, string Content)[] files) =>
+        files.ToDictionary(file => file.Name, file => Encoding.UTF8.GetBytes(file.Content));
+
+    /// <summary>A journal that swaps in the drafts given, each named with its length and hash.</summary>
+    private static string Swaps(params (string Name, string Content)[] drafts) => string.Concat(
+        drafts.Select(draft => $"swap {Encoding.UTF8.GetByteCount(draft.Content)} {Hash(draft.Content)} {draft.Name}\n"))
+        + $"end {drafts.Length}\n";
 
     /// <summary>The records as a launch finds them in a folder that holds the files given.</summary>
     private static Dictionary<string, string?> Recovered(Dictionary<string, byte[]> platter)
@@ -313,7 +373,7 @@ public class DataFolderTests
 
     private static string Described(Dictionary<string, byte[]> platter) => string.Join(", ", platter
         .OrderBy(file => file.Key, StringComparer.Ordinal)
-        .Select(file => $"{file.Key}: {System.Text.Encoding.UTF8.GetString(file.Value).ReplaceLineEndings(" ")}"));
+        .Select(file => $"{file.Key}: {Encoding.UTF8.GetString(file.Value).ReplaceLineEndings(" ")}"));
 
     private static int Measured(bool onlyA)
     {
@@ -345,7 +405,7 @@ public class DataFolderTests
     }
 
     private static string Hash(string text) =>
-        Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text)));
+        Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     private static T Commit<T>(string root, T disk) where T : Disk
     {
@@ -361,7 +421,7 @@ public class DataFolderTests
             if (content is null)
                 folder.Delete(name);
             else
-                folder.WriteAtomically(name, System.Text.Encoding.UTF8.GetBytes(content));
+                folder.WriteAtomically(name, Encoding.UTF8.GetBytes(content));
         }
     });
 
@@ -378,7 +438,7 @@ public class DataFolderTests
         name => name, name => File.Exists(Path.Combine(root, name)) ? File.ReadAllText(Path.Combine(root, name)) : null);
 
     private static string? Text(DataFolder folder, string name) =>
-        folder.Read(name) is { } content ? System.Text.Encoding.UTF8.GetString(content) : null;
+        folder.Read(name) is { } content ? Encoding.UTF8.GetString(content) : null;
 
     /// <summary>A disk on which the journal is written whole, its flush fails, and it cannot be removed.</summary>
     private sealed class StuckJournalDisk : Disk
