@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Sambrola.Tools;
 
 /// <summary>Runs of one act: a whole one, one cut before it, and one cut at each chosen write of it, in each way.</summary>
-public sealed class ActRuns(Act act, int seed)
+public sealed partial class ActRuns(Act act, int seed)
 {
     /// <summary>How long a run goes on once its act has ended: held changes are tried again in that time.</summary>
     private static readonly TimeSpan Aftermath = DataFolder.RetryInterval + TimeSpan.FromSeconds(1);
@@ -86,24 +86,27 @@ public sealed class ActRuns(Act act, int seed)
     /// <summary>
     /// Cuts the power at a write, or once the act is over (one past its last write), in each way that the disk may
     /// keep what came since the flushes. Outcomes that leave the same folder once a launch has recovered it are
-    /// judged by one relaunch, since the launch reads nothing else: that one is run again up to the cut.
+    /// judged by one relaunch, since the launch reads nothing else: that one is run again up to the cut. Outcomes
+    /// whose relaunch finds a journal are noted, for <see cref="CutRecovery"/> to cut that relaunch again.
     /// </summary>
     private List<CrashPoint> PowerCuts(int write)
     {
         var (game, power, shown) = PoweredUntil(write);
-        var outcomes = power.Outcomes(PowerOutcomes, seed * 100_003 + write);
-        var folders = outcomes.GroupBy(outcome => Recovered(power.Platter(outcome))).ToList();
+        var outcomes = power.Outcomes(PowerOutcomes, seed * 100_003 + write)
+            .Select(outcome => (Choices: outcome, Launch: Recovered(power.Platter(outcome))))
+            .ToList();
+        NoteJournalsFound(write, outcomes);
 
         List<CrashPoint> points = [];
-        foreach (var (index, folder) in folders.Index())
+        foreach (var (index, folder) in outcomes.GroupBy(outcome => outcome.Launch.Folder).Index())
         {
             if (index > 0)
                 (game, power, shown) = PoweredUntil(write);
             using (game)
             {
-                if (Recovered(power.Platter(folder.First())) != folder.Key)
+                if (Recovered(power.Platter(folder.First().Choices)).Folder != folder.Key)
                     throw new InvalidOperationException($"The run to write {write} did not repeat itself.");
-                power.CutPower(folder.First());
+                power.CutPower(folder.First().Choices);
                 points.Add(Judged(Cut.Power, write, Relaunched(game, shown()), folder.Count()));
             }
         }
@@ -130,18 +133,19 @@ public sealed class ActRuns(Act act, int seed)
     }
 
     /// <summary>The folder that a launch makes of what the platter holds: its files, by name and content.</summary>
-    private static string Recovered(Dictionary<string, byte[]> platter)
+    /// <returns>With the writes that the launch made to recover it, in order.</returns>
+    private static (string Folder, IReadOnlyList<string> Writes) Recovered(Dictionary<string, byte[]> platter)
     {
         var scratch = Directory.CreateTempSubdirectory("sambrola-cut-").FullName;
         try
         {
-            foreach (var (name, content) in platter)
-                File.WriteAllBytes(Path.Combine(scratch, name), content);
-            new DataFolder(scratch, new Disk(flushes: false)).Dispose();
-            return string.Join('\n', Directory.EnumerateFiles(scratch)
+            var disk = new StoppingDisk(countsFlushes: true);
+            new DataFolder(Restored(scratch, platter), disk).Dispose();
+            var folder = string.Join('\n', Directory.EnumerateFiles(scratch)
                 .Where(path => Path.GetFileName(path) != ".lock")
                 .Order(StringComparer.Ordinal)
                 .Select(path => $"{Path.GetFileName(path)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"));
+            return (folder, disk.Written);
         }
         finally
         {
@@ -150,8 +154,10 @@ public sealed class ActRuns(Act act, int seed)
     }
 
     /// <summary>Judges a relaunch. Once the act is over, all of it is on disk: none of it is lost.</summary>
+    /// <param name="relaunchWrite">The write of the relaunch at which the power went again, where it did.</param>
     private CrashPoint Judged(
-        Cut cut, int write, (RecordLedger Found, Ledger Wallet, bool? Claimed, bool Offered) relaunch, int outcomes)
+        Cut cut, int write, (RecordLedger Found, Ledger Wallet, bool? Claimed, bool Offered) relaunch, int outcomes,
+        int? relaunchWrite = null)
     {
         var (found, wallet, claimed, offered) = relaunch;
         var verdict = Judge.Of(Before, After, found, claimed, offered, act.OnceByRule is not null, act.GoesOnInto);
@@ -159,7 +165,7 @@ public sealed class ActRuns(Act act, int seed)
         if (isOver && verdict is (Verdict.Absent or Verdict.OnceByRule) && !found.SameAs(After))
             verdict = Verdict.Lost;
         var file = isOver ? "once the act is over" : Written[write - 1];
-        return new CrashPoint(cut, write, file, found, wallet, claimed, offered, verdict, outcomes);
+        return new CrashPoint(cut, write, file, found, wallet, claimed, offered, verdict, outcomes, relaunchWrite);
     }
 
     private static void Install(HeadlessGame game, Disk disk) => ((HeadlessHost)game).Launch.Data.Disk = disk;
@@ -169,14 +175,23 @@ public sealed class ActRuns(Act act, int seed)
     private (RecordLedger Records, Ledger Wallet, bool? Claimed, bool Offered) Relaunched(HeadlessGame game, bool? shown = null)
     {
         game.Relaunch(killed: true);
+        Settled(game);
+        var (records, wallet, claimed) = (Judged(RecordLedger.Read()), Ledger.Read(), act.Claimed?.Invoke(game));
+        return (records, wallet, claimed, act.IsOfferedAgain(game, claimed) || shown == false);
+    }
+
+    /// <summary>Runs a relaunch until the act's goods owed are paid, as the next launch would find them.</summary>
+    /// <param name="until">Ends it as soon as it holds, where nothing more is wanted of the relaunch.</param>
+    private void Settled(HeadlessGame game, Func<bool>? until = null)
+    {
         game.ExpectsExceptions = false;
 
         // Some goods owed are paid where their screen first shows, such as a spin's prize on the home screen.
-        game.RunUntil(() => game.Stage.SceneName is Constant.SCENE_HOME or Constant.SCENE_GAME);
+        game.RunUntil(() => until?.Invoke() == true || game.Stage.SceneName is Constant.SCENE_HOME or Constant.SCENE_GAME);
+        if (until?.Invoke() == true)
+            return;
         game.Run(2);
         act.Settle?.Invoke(game);
-        var (records, wallet, claimed) = (Judged(RecordLedger.Read()), Ledger.Read(), act.Claimed?.Invoke(game));
-        return (records, wallet, claimed, act.IsOfferedAgain(game, claimed) || shown == false);
     }
 
     /// <summary>The fields that are judged for the act: all but those that its relaunches make anew.</summary>

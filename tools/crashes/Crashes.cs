@@ -60,6 +60,21 @@ public static class Crashes
                     run.Points.AddRange(found);
             }, say, ref failures);
         });
+
+        // A relaunch that finds a journal is cut again, once for each way in which a relaunch of the act recovers.
+        var recoveries = cuts.Contains(Cut.Power)
+            ? runs.Where((_, i) => measured[i]).SelectMany(run => run.Recoveries().Select(found => (run, found))).ToList()
+            : [];
+        InParallel(recoveries.Count, i =>
+        {
+            var (run, found) = recoveries[i];
+            Guarded(run.Act.Name, $"{Name(Cut.Power)} at write {found.Write}, and again in the relaunch", () =>
+            {
+                var points = run.CutRecovery(found);
+                lock (run.Points)
+                    run.Points.AddRange(points);
+            }, say, ref failures);
+        });
         foreach (var run in runs.Where((_, i) => measured[i]))
             JudgeBetweenMoves(run);
         return ([.. runs.Where((_, i) => measured[i])], failures);
@@ -91,7 +106,8 @@ public static class Crashes
             say($"act.{run.Act.Name}.writes {run.Written.Count}");
             foreach (var point in run.Points.Where(IsFault).OrderBy(point => point.Write).ThenBy(point => point.Cut))
             {
-                say($"FAIL {run.Act.Name} {Name(point.Cut)} at write {point.Write} of {run.Written.Count} ({point.File}): " +
+                var again = point.RelaunchWrite is { } relaunchWrite ? $", and at write {relaunchWrite} of the relaunch" : "";
+                say($"FAIL {run.Act.Name} {Name(point.Cut)} at write {point.Write} of {run.Written.Count} ({point.File}){again}: " +
                     $"{point.Verdict.ToString().ToLowerInvariant()}, marker {Marker(point.Claimed)}, " +
                     $"{(point.Offered ? "offered again" : "not offered again")}\n" +
                     $"  wallet before {run.WalletBefore}\n  wallet after  {run.WalletAfter}\n  wallet found  {point.Wallet}\n" +
@@ -100,14 +116,17 @@ public static class Crashes
             }
         }
 
-        var points = runs.SelectMany(run => run.Points).ToList();
+        // The points of a relaunch that the power cut again are told apart, and their faults with all the others.
+        var all = runs.SelectMany(run => run.Points).ToList();
+        var points = all.Where(point => point.RelaunchWrite is null).ToList();
+        var recovery = all.Where(point => point.RelaunchWrite is not null).ToList();
         foreach (var run in runs.OrderBy(run => run.Act.Name, StringComparer.Ordinal))
         {
-            if (Count(run.Points, Verdict.OnceByRule) is > 0 and var once)
+            if (Count(run.Points.Where(point => point.RelaunchWrite is null), Verdict.OnceByRule) is > 0 and var once)
                 say($"once_by_rule.{run.Act.Name} {once} ({run.Act.OnceByRule})");
         }
 
-        var (lost, doubled) = (Count(points, Verdict.Lost), Count(points, Verdict.Doubled));
+        var (lost, doubled) = (Count(all, Verdict.Lost), Count(all, Verdict.Doubled));
         var power = points.Where(point => point.Cut == Cut.Power).ToList();
         say($"acts {runs.Count}");
         say($"records {runs.SelectMany(run => run.Before.Records.Concat(run.After.Records)).Distinct().Count()}");
@@ -116,6 +135,7 @@ public static class Crashes
         say($"power_points {runs.Sum(run => run.Points.Where(point => point.Cut == Cut.Power).DistinctBy(point => point.Write).Count())}");
         say($"power_cuts {power.Sum(point => point.Outcomes)}");
         say($"power_relaunches {power.Count}");
+        say($"recovery_cuts {recovery.Sum(point => point.Outcomes)}");
         say($"whole {Count(points, Verdict.Whole)}");
         say($"absent {Count(points, Verdict.Absent)}");
         say($"once_by_rule {Count(points, Verdict.OnceByRule)}");
@@ -137,7 +157,7 @@ public static class Crashes
     };
 
     /// <summary>The outcomes that were judged so: a power cut's relaunch stands for each outcome that left its folder.</summary>
-    private static int Count(List<CrashPoint> points, Verdict verdict) =>
+    private static int Count(IEnumerable<CrashPoint> points, Verdict verdict) =>
         points.Where(point => point.Verdict == verdict).Sum(point => point.Outcomes);
 
     private static string Marker(bool? claimed) => claimed switch
@@ -168,7 +188,7 @@ public static class Crashes
     private static void InParallel(int jobs, Action<int> job)
     {
         var taken = -1;
-        var lanes = Math.Clamp(Environment.ProcessorCount - 1, 1, jobs);
+        var lanes = Math.Clamp(Environment.ProcessorCount - 1, 1, Math.Max(jobs, 1));
         Task.WaitAll(Enumerable.Range(0, lanes).Select(_ => Task.Factory.StartNew(() =>
         {
             for (int next; (next = Interlocked.Increment(ref taken)) < jobs;)

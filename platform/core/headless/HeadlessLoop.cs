@@ -35,6 +35,10 @@ public class HeadlessLoop : IDisposable
     public ManualClock Clock { get; } = new();
     public string DataRoot { get; }
 
+    /// <summary>Makes the disk of the next launch, which then opens the data folder through it from the first.</summary>
+    /// <remarks>It is taken once: the launch after that has a disk of its own again.</remarks>
+    public Func<Disk>? NextLaunchDisk { get; set; }
+
     /// <summary>The latest entries of the log, across relaunches.</summary>
     public IEnumerable<LogEntry> Logged => _log;
 
@@ -102,7 +106,9 @@ public class HeadlessLoop : IDisposable
 
     private void BeginLaunch()
     {
-        Launch = new Launch(Clock, _random, new DataFolder(DataRoot, new Disk(flushes: _keepsData)));
+        var disk = NextLaunchDisk?.Invoke() ?? new Disk(flushes: _keepsData);
+        NextLaunchDisk = null;
+        Launch = new Launch(Clock, _random, new DataFolder(DataRoot, disk));
         Log.Written += Record;
         Launch.Data.LogOpening();
     }
