@@ -55,6 +55,7 @@ public static class SaveNotices
         SaveTroubleKind.DiskFull => Localization.GetLocalizeString("notice_saves_disk_full"),
         SaveTroubleKind.NotWritable => Localization.GetLocalizeString("notice_saves_not_writable"),
         SaveTroubleKind.FolderInTheWay => Localization.Format("notice_saves_folder_in_the_way", trouble.FileName),
+        SaveTroubleKind.NotSetAside => Localization.Format("notice_saves_not_set_aside", trouble.FileName),
         _ => Localization.GetLocalizeString("notice_saves_failed"),
     };
 }

@@ -21,6 +21,10 @@ public sealed partial class DataFolder
         }
     }
 
+    /// <summary>Whether a file would not load and is not set aside yet, which keeps every commit that changes it back.</summary>
+    internal bool IsStillUnreadable(string fileName) =>
+        _unreadable.TryGetValue(fileName, out var file) && !file.IsKept;
+
     /// <summary>Sets aside each unreadable file among those that a commit changes; in the lock, before it writes.</summary>
     private void SetAsideUnreadable(IEnumerable<string> fileNames)
     {

@@ -1,7 +1,10 @@
 namespace Sambrola.Core;
 
 /// <summary>What keeps the data folder from saving, as the player is told it.</summary>
-/// <param name="FileName">The file in whose place a folder stands, for <see cref="SaveTroubleKind.FolderInTheWay"/>.</param>
+/// <param name="FileName">
+/// The file in whose place a folder stands, for <see cref="SaveTroubleKind.FolderInTheWay"/>, or that would not load
+/// and cannot be set aside, for <see cref="SaveTroubleKind.NotSetAside"/>.
+/// </param>
 /// <param name="Message">The system's own words, for the log and for <see cref="SaveTroubleKind.Other"/>.</param>
 public sealed record SaveTrouble(SaveTroubleKind Kind, string? FileName, string Message)
 {
@@ -16,6 +19,8 @@ public sealed record SaveTrouble(SaveTroubleKind Kind, string? FileName, string 
     {
         if (fileNames.FirstOrDefault(name => Directory.Exists(folder.PathOf(name))) is { } blocked)
             return new SaveTrouble(SaveTroubleKind.FolderInTheWay, blocked, failure.Message);
+        if (fileNames.FirstOrDefault(folder.IsStillUnreadable) is { } damaged)
+            return new SaveTrouble(SaveTroubleKind.NotSetAside, damaged, failure.Message);
 
         return failure switch
         {

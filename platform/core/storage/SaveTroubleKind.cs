@@ -14,4 +14,7 @@ public enum SaveTroubleKind
 
     /// <summary>Anything else that the system reports.</summary>
     Other,
+
+    /// <summary>A file that would not load cannot be set aside, so nothing may be saved in its place.</summary>
+    NotSetAside,
 }

@@ -64,7 +64,7 @@ internal sealed class UnreadableFile(DataFolder folder, string name, Exception r
     {
         var content = File.ReadAllBytes(_path);
         var keptAs = $"{_path}.{Convert.ToHexStringLower(SHA256.HashData(content), 0, 4)}.unreadable";
-        if (File.Exists(keptAs) && !File.ReadAllBytes(keptAs).AsSpan().SequenceEqual(content))
+        if (Directory.Exists(keptAs) || (File.Exists(keptAs) && !File.ReadAllBytes(keptAs).AsSpan().SequenceEqual(content)))
             keptAs = RenamedPath();
 
         try

@@ -71,17 +71,16 @@ public sealed class SavableTests
         SaveFiles.Write("PlayerData", Wallet[..35]);
         var damaged = File.ReadAllBytes(path);
         var copy = $"{path}.{Convert.ToHexStringLower(SHA256.HashData(damaged), 0, 4)}.unreadable";
-        var obstacle = Directory.CreateDirectory(copy);
 
-        // Held open elsewhere it cannot be moved, and a folder stands where its copy would go.
+        // Held open elsewhere it cannot be moved, and the disk has no room for its copy.
         var disk = new CrowdedDisk(held: path);
-        disk.Free();
         DataFolder.Current.Disk = disk;
         var player = Savable.Loaded<PlayerData>();
         player.Chip = 100;
         Assert.Equal(damaged, File.ReadAllBytes(path));
+        Assert.Equal((SaveTroubleKind.NotSetAside, "PlayerData.dat"), (DataFolder.Current.Trouble?.Kind, DataFolder.Current.Trouble?.FileName));
 
-        obstacle.Delete();
+        disk.Free();
         Savable.Loaded<PlayerData>();
         Savable.Loaded<PlayerData>();
         player.Chip = 200;
@@ -89,6 +88,22 @@ public sealed class SavableTests
         Assert.Equal([Path.GetFileName(copy)], disk.Written.Where(name => name.EndsWith(".unreadable")));
         Assert.Equal([copy], Directory.GetFiles(host.DataRoot, "*.unreadable"));
         Assert.Equal(200, Savable.Loaded<PlayerData>().Chip);
+    }
+
+    [Fact]
+    public void AFolderWhereTheFileWouldBeKeptSendsItToAnotherName()
+    {
+        using var host = new HeadlessLoop();
+        var path = SaveFiles.PathOf("PlayerData");
+        SaveFiles.Write("PlayerData", Wallet[..35]);
+        var damaged = File.ReadAllBytes(path);
+        Directory.CreateDirectory($"{path}.{Convert.ToHexStringLower(SHA256.HashData(damaged), 0, 4)}.unreadable");
+
+        Savable.Loaded<PlayerData>().Chip = 100;
+
+        Assert.Equal(100, Savable.Loaded<PlayerData>().Chip);
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(host.DataRoot, "*.unreadable"))));
+        Assert.Single(Directory.GetDirectories(host.DataRoot, "*.unreadable"));
     }
 
     [Fact]

@@ -43,6 +43,8 @@ public static class NoticeShots
         camera.Snap(game, "notice-folder-in-the-way");
         game.Run(16);
         camera.Snap(game, "notice-held-table");
+        Show(game, new SaveTrouble(SaveTroubleKind.NotSetAside, "PlayerData.dat", ""));
+        camera.Snap(game, "notice-not-set-aside");
 
         ServiceLocator.Require<SceneSwitcher>().ShowTransition();
         Show(game, new SaveTrouble(SaveTroubleKind.Other, null, ""));
