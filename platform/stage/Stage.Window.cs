@@ -26,6 +26,12 @@ public sealed partial class Stage
     /// <summary>The window in stage units: the stage itself, and more of either width or height.</summary>
     public Vector2 WindowSize => PixelSize / PixelsPerUnit;
 
+    /// <summary>Whether all painting keeps to the thread that asks for it, as the benchmark compares with the crew.</summary>
+    public static bool PaintsAlone { get => PaintCrew.IsAlone; set => PaintCrew.IsAlone = value; }
+
+    /// <summary>How many threads painted the window in the last paint.</summary>
+    public int PaintThreads { get; private set; }
+
     /// <summary>The memory that the sprites' pixels take.</summary>
     public long RasterBytes => _painter.Rasters.Pixels * 4;
 
@@ -43,7 +49,7 @@ public sealed partial class Stage
     public void Paint(SKSurface window)
     {
         RecordFrame();
-        Renderer.RenderWindow(window, _frame, [WholeWindow]);
+        PaintThreads = Renderer.RenderWindow(window, _frame, [WholeWindow]);
     }
 
     /// <summary>Brings a surface that holds the last paint up to date, and tells which parts of it that took.</summary>
@@ -51,7 +57,7 @@ public sealed partial class Stage
     {
         RecordFrame();
         var parts = _diff.Between(_lastFrame, _frame);
-        Renderer.RenderWindow(window, _frame, parts);
+        PaintThreads = Renderer.RenderWindow(window, _frame, parts);
         return parts;
     }
 

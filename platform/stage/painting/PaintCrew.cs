@@ -12,46 +12,61 @@ internal static class PaintCrew
     /// <summary>How many threads paint beside the caller.</summary>
     private static readonly int CrewSize = Environment.ProcessorCount - 1;
 
-    private static readonly BlockingCollection<Loop> Tickets = StartCrew();
+    private static readonly ConcurrentQueue<Loop> Tickets = [];
+
+    /// <summary>
+    /// Counts the tickets and wakes helpers for them. A slim semaphore spins for a while before it sleeps, which for a
+    /// frame's small paint burnt more time on each helper than painting took.
+    /// </summary>
+    private static readonly Semaphore Waiting = StartCrew();
+
+    /// <summary>Whether the caller runs every loop by itself, as the benchmark compares with the crew.</summary>
+    public static bool IsAlone { get; set; }
+
+    /// <summary>How many threads may run a loop side by side.</summary>
+    public static int Threads => IsAlone ? 1 : CrewSize + 1;
 
     /// <summary>Runs the body for each index, on the calling thread and the crew, and returns once all have run.</summary>
+    /// <param name="threads">How many threads run it at most, the caller's included.</param>
     /// <remarks>The caller takes indices itself, so a body may start a loop of its own.</remarks>
-    public static void For(int count, Action<int> body)
+    public static void For(int count, Action<int> body, int threads = int.MaxValue)
     {
-        if (count <= 1)
+        var helpers = Math.Min(Math.Min(count, threads) - 1, Threads - 1);
+        if (helpers <= 0)
         {
-            if (count == 1)
-                body(0);
+            for (var i = 0; i < count; i++)
+                body(i);
             return;
         }
 
         // Whoever takes a ticket runs indices until none are left, so one ticket for each helper is enough.
         using var loop = new Loop(count, body);
-        for (var i = 0; i < Math.Min(count - 1, CrewSize); i++)
-            Tickets.Add(loop);
+        for (var i = 0; i < helpers; i++)
+            Tickets.Enqueue(loop);
+        Waiting.Release(helpers);
         loop.RunAll();
         loop.Wait();
     }
 
-    private static BlockingCollection<Loop> StartCrew()
+    private static Semaphore StartCrew()
     {
-        var tickets = new BlockingCollection<Loop>();
+        var waiting = new Semaphore(0, int.MaxValue);
         for (var i = 1; i <= CrewSize; i++)
         {
             new Thread(() =>
             {
-                foreach (var loop in tickets.GetConsumingEnumerable())
+                while (waiting.WaitOne() && Tickets.TryDequeue(out var loop))
                     loop.RunAll();
             })
             { IsBackground = true, Name = $"Painter {i}" }.Start();
         }
 
-        return tickets;
+        return waiting;
     }
 
     private sealed class Loop(int count, Action<int> body) : IDisposable
     {
-        private readonly ManualResetEventSlim _done = new();
+        private readonly ManualResetEventSlim _done = new(false, spinCount: 0);
         private int _next = -1;
         private int _finished;
         private ExceptionDispatchInfo? _failure;

@@ -40,7 +40,7 @@ internal sealed class Raster(SKImage image, Vector2 size)
             using var source = whole is null ? DrawnWhole(sprite, k) : null;
             var patches = Patches(sprite, k, source ?? whole!.Image, pixels.Info.Rect);
             using var picture = pixels.PeekPixels();
-            Strips.Draw(picture, canvas =>
+            Strips.Draw(picture, DrawKind.Image, canvas =>
             {
                 foreach (var (patch, target) in patches)
                     canvas.DrawImage(patch, target, new SKSamplingOptions(SKFilterMode.Linear));

@@ -27,11 +27,12 @@ internal sealed class Renderer
     }
 
     /// <summary>Paints parts of the window anew.</summary>
-    public static void RenderWindow(SKSurface window, List<DrawOp> ops, IReadOnlyList<SKRectI> parts)
+    /// <returns>How many threads painted them.</returns>
+    public static int RenderWindow(SKSurface window, List<DrawOp> ops, IReadOnlyList<SKRectI> parts)
     {
         using var cost = PaintCosts.Of(PaintCost.Render);
         using var pixels = window.PeekPixels();
-        RenderInStrips(window.Canvas, pixels, ops, parts, Ground, default);
+        return RenderInStrips(window.Canvas, pixels, ops, parts, Ground, default);
     }
 
     /// <summary>Paints parts of a picture anew, on a clear ground, given where its top left corner lies in the window.</summary>
@@ -44,21 +45,24 @@ internal sealed class Renderer
     }
 
     /// <summary>
-    /// Where the canvas's memory is at hand, cuts the parts into strips that threads paint side by side, each through a
-    /// canvas of its own; else paints them one after another.
+    /// Where the canvas's memory is at hand and the steps are enough work for several threads, cuts the parts into
+    /// strips that threads paint side by side, each through a canvas of its own; else paints them one after another.
     /// </summary>
-    private static void RenderInStrips(
+    /// <returns>How many threads painted them.</returns>
+    private static int RenderInStrips(
         SKCanvas canvas, SKPixmap? pixels, List<DrawOp> ops, IReadOnlyList<SKRectI> parts, SKColor ground, SKPointI corner)
     {
-        var strips = Strips.Of(parts);
-        if (pixels is null || strips.Count == 1)
+        var threads = pixels is null ? 1 : Strips.ThreadsFor(ops, parts);
+        if (threads == 1)
         {
             foreach (var part in parts)
                 PerThread.Value!.Render(canvas, ops, part, ground, corner);
-            return;
+            return 1;
         }
 
-        PaintCrew.For(strips.Count, i => PerThread.Value!.Render(Strips.CanvasOn(pixels), ops, strips[i], ground, corner));
+        var strips = Strips.Of(parts, threads);
+        PaintCrew.For(strips.Count, i => PerThread.Value!.Render(Strips.CanvasOn(pixels!), ops, strips[i], ground, corner), threads);
+        return threads;
     }
 
     private void Render(SKCanvas canvas, List<DrawOp> ops, SKRectI part, SKColor ground, SKPointI corner)
@@ -82,7 +86,7 @@ internal sealed class Renderer
     {
         using var picture = pixels.PeekPixels();
         var toCorner = SKMatrix.CreateTranslation(-op.Bounds.Left, -op.Bounds.Top);
-        Strips.Draw(picture, canvas =>
+        Strips.Draw(picture, op.Kind, canvas =>
         {
             var renderer = PerThread.Value!;
             renderer._toCorner = toCorner;

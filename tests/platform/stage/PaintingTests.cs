@@ -119,6 +119,41 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void AWindowOfWorkIsPaintedByTheCrewAndASmallChangeByOneThreadAsOneThreadPaintsThemAll()
+    {
+        using var host = new HeadlessHost();
+        host.Stage.PixelSize = new Vector2(1280, 720);
+        var scene = host.Show(new Node());
+        // Layers over the whole window, turned so that their edges are smoothed across the strips' cuts.
+        for (var layer = 0; layer < 24; layer++)
+            scene.Add(new Box(Theme.Dim) { CornerRadius = 40 }.Sized(1500 - layer * 20, 900 - layer * 10).Rotated(layer * 5));
+        var coin = scene.Add(new Image("coin").Sized(60));
+        scene.Add(new Label(Theme.Title, "Tứ quý 3♠").At(0, 120));
+        using var kept = SKSurface.Create(new SKImageInfo(1280, 720));
+        host.Stage.Paint(kept);
+        Assert.True(host.Stage.PaintThreads > 1 || Environment.ProcessorCount == 1);
+
+        coin.At(200, -90);
+        Assert.NotEmpty(host.Stage.PaintChanges(kept));
+        Assert.Equal(1, host.Stage.PaintThreads);
+
+        using var alone = SKSurface.Create(new SKImageInfo(1280, 720));
+        Stage.PaintsAlone = true;
+        try
+        {
+            host.Stage.Paint(alone);
+        }
+        finally
+        {
+            Stage.PaintsAlone = false;
+        }
+
+        Assert.Equal(1, host.Stage.PaintThreads);
+        // Skia blends a smoothed edge a level apart under another clip.
+        Assert.InRange(BytesOf(alone).Zip(BytesOf(kept), (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+    }
+
+    [Fact]
     public void APopThatIsPaintedFlatLooksAsItsPartsWouldWhileTheyChange()
     {
         var flat = Pop(flattened: true);
