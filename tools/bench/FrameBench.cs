@@ -37,6 +37,7 @@ internal static partial class FrameBench
             game.ReachHome();
             game.Run(8);
         });
+        var idle = MeasureIdle("idle_home", game);
         Scene("shop", () => BrowseShop(game));
         Scene("reel", () => SpinReel(game));
         worst.Add(MeasureStillDialog(game, meter));
@@ -46,6 +47,7 @@ internal static partial class FrameBench
             game.PlayUntilMyTurn();
         });
         var bare = MeasureTable(game, meter, window);
+        idle = Math.Max(idle, MeasureIdle("idle_table", game));
         Scene("match", game.PlayToTheEnd);
         Scene("match_end", () =>
         {
@@ -61,6 +63,7 @@ internal static partial class FrameBench
         });
         Print("frame.worst_p99_ms", worst.Max());
         Print("frame.worst_to_bare", worst.Max() / bare);
+        Print("idle.cpu_to_one_thread", idle);
     }
 
     /// <summary>A player with every feature unlocked and the means to use them, on the loading screen.</summary>
