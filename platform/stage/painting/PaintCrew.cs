@@ -55,8 +55,13 @@ internal static class PaintCrew
         {
             new Thread(() =>
             {
-                while (waiting.WaitOne() && Tickets.TryDequeue(out var loop))
-                    loop.RunAll();
+                // Each ticket is queued before its wake-up is counted, so whoever wakes finds one.
+                while (true)
+                {
+                    waiting.WaitOne();
+                    if (Tickets.TryDequeue(out var loop))
+                        loop.RunAll();
+                }
             })
             { IsBackground = true, Name = $"Painter {i}" }.Start();
         }
